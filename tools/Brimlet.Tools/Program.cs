@@ -1,0 +1,6 @@
+using System.CommandLine;
+
+RootCommand tools = new("Tools for Brimlet's developers.")
+{
+};
+return tools.Parse(args).Invoke();
