@@ -1,0 +1,6 @@
+global using Brimlet.Game.Core;
+global using Brimlet.Platform;
+global using Brimlet.Platform.Input;
+global using Brimlet.Platform.Rendering;
+global using Brimlet.Platform.Routines;
+global using Brimlet.Platform.Scenes;

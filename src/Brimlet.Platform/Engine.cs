@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+
+namespace Brimlet.Platform;
+
+/// <summary>One running game. It belongs to the thread that made it, and whoever owns it supplies the clock.</summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic] private static Engine? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly Random _seeds;
+
+    public Engine(EngineOptions options)
+    {
+        if (_current is not null) throw new InvalidOperationException("A game is already running on this thread.");
+        _current = this;
+        Options = options;
+        _seeds = options.Seed is { } seed ? new Random(seed) : new Random();
+    }
+
+    public static Engine Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    internal static Engine? Running => _current;
+
+    public EngineOptions Options { get; }
+    public Scene Scene { get; } = new();
+    public InputState Input { get; } = new();
+    public Stage Stage { get; } = new();
+
+    /// <summary>Whether a routine waits for another thread; a host with a manual clock then lets real time pass.</summary>
+    public bool IsWaitingForWork => Routines.IsWaitingForWork;
+
+    internal Clock Clock { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>A new generator, which repeats from launch to launch only when the host gave a seed.</summary>
+    public Random NewRandom() => new(_seeds.Next());
+
+    /// <summary>Runs an action on the game's thread at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Plays one frame that lasted the given real time.</summary>
+    public void Frame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        while (_posted.TryDequeue(out var action)) Guard.Run(action);
+        Scene.StartPending();
+        while (Clock.TryBeginStep()) Step();
+        Scene.Frame();
+        Routines.Frame();
+        Scene.EndFrame();
+    }
+
+    /// <summary>Fills the list with the picture of the frame just played.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        Stage.Draw(list);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this) return;
+        Scene.DestroyEverything();
+        _current = null;
+    }
+
+    private void Step()
+    {
+        Scene.BeginStep();
+        Scene.Step();
+        Scene.EndStep();
+        Clock.EndStep();
+    }
+}
