@@ -26,12 +26,15 @@ public sealed class Engine : IDisposable
     public Scene Scene { get; } = new();
     public InputState Input { get; } = new();
     public Stage Stage { get; } = new();
+    public CanvasStack Ui { get; } = new();
 
     /// <summary>Whether a routine waits for another thread; a host with a manual clock then lets real time pass.</summary>
     public bool IsWaitingForWork => Routines.IsWaitingForWork;
 
     internal Clock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal List<Animator> Animators { get; } = [];
 
     /// <summary>A new generator, which repeats from launch to launch only when the host gave a seed.</summary>
     public Random NewRandom() => new(_seeds.Next());
@@ -45,10 +48,14 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         while (_posted.TryDequeue(out var action)) Guard.Run(action);
+        Ui.Frame(Input);
         Scene.StartPending();
         while (Clock.TryBeginStep()) Step();
         Scene.Frame();
         Routines.Frame();
+        Tweens.Frame();
+        Animators.RemoveAll(static animator => !animator.Owner.IsAlive);
+        foreach (var animator in Animators) animator.Advance(Clock);
         Scene.EndFrame();
     }
 
@@ -57,6 +64,7 @@ public sealed class Engine : IDisposable
     {
         list.Clear();
         Stage.Draw(list);
+        Ui.Draw(list);
     }
 
     public void Dispose()

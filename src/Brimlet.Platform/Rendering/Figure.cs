@@ -31,10 +31,13 @@ public sealed class Figure(Sprite sprite, Stance stance = Stance.Upright) : Comp
 
     internal bool IsOnStage { get; set; }
 
+    internal Animator? Animator { get; set; }
+
     protected internal override void OnActivate() => Engine.Current.Stage.Add(this);
 
     internal void Draw(DrawList list, Vector3 position, Vector3 cameraRight, Vector3 cameraUp)
     {
+        Animator?.Pose();
         var scale = Transform.Scale / ArtUnitsPerWorldUnit;
         var (right, down) = stance == Stance.Upright
             ? (cameraRight * scale.X, -cameraUp * scale.Y)

@@ -21,6 +21,8 @@ public sealed class Puppet : Pose
     public PuppetPart this[string id] => Array.Find(_parts, part => part.Shape.Id == id)
         ?? throw new ContentException($"art/{Sprite.Name}.svg: no part \"{id}\".");
 
+    internal Pose PoseOf(string id) => id == AnimationClip.Whole ? this : this[id];
+
     /// <summary>Where a part's picture lands in the whole picture, and how opaque it is.</summary>
     internal (Matrix3x2 Matrix, float Alpha) Place(PuppetPart part)
     {
