@@ -9,4 +9,4 @@ public static class ContentFolder
 }
 
 /// <summary>A shipped file is missing or wrong; the message is one line that names it.</summary>
-public sealed class ContentException(string message) : Exception(message);
+public sealed class ContentException(string message) : StartupException(message);

@@ -33,6 +33,7 @@ public sealed class Engine : IDisposable
 
     internal Clock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal List<Animator> Animators { get; } = [];
 
@@ -78,6 +79,7 @@ public sealed class Engine : IDisposable
     {
         Scene.BeginStep();
         Scene.Step();
+        Physics.Step();
         Scene.EndStep();
         Clock.EndStep();
     }

@@ -18,8 +18,6 @@ public sealed class Figure(Sprite sprite, Stance stance = Stance.Upright) : Comp
 {
     public const float ArtUnitsPerWorldUnit = 100;
 
-    public Figure(string sprite, Stance stance = Stance.Upright) : this(Sprite.Named(sprite), stance) { }
-
     public Puppet Puppet { get; } = new(sprite);
 
     public Stance Stance => stance;

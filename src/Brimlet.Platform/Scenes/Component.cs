@@ -1,7 +1,7 @@
 namespace Brimlet.Platform.Scenes;
 
 /// <summary>A piece of behaviour on a scene object. The platform calls its hooks while the object is active.</summary>
-public abstract partial class Component : ILifetime
+public abstract class Component : ILifetime
 {
     private bool _removed;
 
@@ -46,6 +46,16 @@ public abstract partial class Component : ILifetime
     protected internal virtual void OnStep() { }
 
     protected internal virtual void OnFrame() { }
+
+    protected internal virtual void OnTriggerBegin(Collider other) { }
+
+    /// <summary>Runs once for every contact that began, also when either side is switched off or destroyed.</summary>
+    protected internal virtual void OnTriggerEnd(Collider other) { }
+
+    protected internal virtual void OnCollisionBegin(Collider other, Vector3 point) { }
+
+    /// <inheritdoc cref="OnTriggerEnd"/>
+    protected internal virtual void OnCollisionEnd(Collider other) { }
 
     /// <summary>Runs when the object is switched off, and before it is taken apart.</summary>
     protected internal virtual void OnDeactivate() { }

@@ -3,11 +3,11 @@ namespace Brimlet.Platform.Scenes;
 /// <summary>A kind of object that can be spawned, named by the component class that assembles it.</summary>
 public sealed record Template<T> where T : Component
 {
-    private readonly Type _kind;
+    private Template(Type kind) => Kind = kind;
 
-    private Template(Type kind) => _kind = kind;
+    public Type Kind { get; }
 
-    public string Name => _kind.Name;
+    public string Name => Kind.Name;
 
     public static Template<T> Of<TKind>() where TKind : T, new() => new(typeof(TKind));
 
@@ -19,9 +19,9 @@ public sealed record Template<T> where T : Component
         .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract && type.GetConstructor([]) is not null)
         .Select(type => new Template<T>(type));
 
-    public bool Is<TKind>() where TKind : T => _kind.IsAssignableTo(typeof(TKind));
+    public bool Is<TKind>() where TKind : T => Kind.IsAssignableTo(typeof(TKind));
 
     /// <inheritdoc cref="Scene.Spawn{T}(T, Vector3, SceneObject?)"/>
     public T Spawn(Vector3 position = default, SceneObject? parent = null) =>
-        Scene.Spawn((T)Activator.CreateInstance(_kind)!, position, parent);
+        Scene.Spawn((T)Activator.CreateInstance(Kind)!, position, parent);
 }

@@ -34,12 +34,15 @@ public class Button : Image
         foreach (var listener in listeners) Clicked += listener;
     }
 
+    /// <summary>Runs the listeners as a tap would.</summary>
+    public void Click() => Clicked?.Invoke();
+
     protected internal override void OnPress(Vector2 point) => (_isHeld, _changedAt) = (true, Time.RealNow);
 
     protected internal override void OnRelease(bool tapped)
     {
         (_isHeld, _changedAt) = (false, Time.RealNow);
-        if (tapped) Clicked?.Invoke();
+        if (tapped) Click();
     }
 
     protected override void Paint(in Painter painter, Rect area) => Paint(painter, area, Interactable ? Sprite : DisabledSprite ?? Sprite);

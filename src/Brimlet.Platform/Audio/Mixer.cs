@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+
+namespace Brimlet.Platform.Audio;
+
+/// <summary>Takes sound commands on the game's thread and yields samples on the sound card's. Clips are synthesised on a third.</summary>
+public sealed class Mixer
+{
+    /// <summary>The same effect started again within this many samples would only be louder.</summary>
+    private const int Simultaneous = Synthesiser.SampleRate / 25;
+
+    private const int MostVoices = 32;
+
+    private readonly ConcurrentDictionary<AudioClip, Task<float[]>> _samples = new();
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _gate = new();
+
+    /// <summary>Synthesises a clip ahead of its first use.</summary>
+    public Task<float[]> Prepare(AudioClip clip) => _samples.GetOrAdd(clip, static c => Task.Run(() => Synthesiser.Render(c)));
+
+    public void Accept(SoundCommand command)
+    {
+        lock (_gate)
+        {
+            var repeats = false;
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                var voice = _voices[i];
+                repeats |= voice.Cause.Clip == command.Clip && voice.Position < Simultaneous;
+                if (voice.Cause.Source != command.Source || command.Action == SoundAction.PlayOnce) continue;
+                var isMain = voice.Cause.Action == SoundAction.Play;
+                if (isMain && command.Action != SoundAction.Adjust) _voices.RemoveAt(i);
+                else _voices[i] = voice with { Cause = voice.Cause with { Volume = command.Volume, Loops = isMain && command.Loops } };
+            }
+
+            if (command.Action == SoundAction.Play) _voices.Add(new Voice(command, Prepare(command.Clip!), 0));
+            else if (command.Action == SoundAction.PlayOnce && !repeats && _voices.Count < MostVoices)
+                _voices.Add(new Voice(command with { Loops = false }, Prepare(command.Clip!), 0));
+        }
+    }
+
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (_gate)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                var (cause, rendering, position) = _voices[i];
+                if (!rendering.IsCompletedSuccessfully) continue;
+                var samples = rendering.Result;
+                for (var at = 0; at < output.Length && position < samples.Length; at++)
+                {
+                    output[at] += samples[position++] * cause.Volume;
+                    if (cause.Loops && position == samples.Length) position = 0;
+                }
+
+                if (position == samples.Length) _voices.RemoveAt(i);
+                else _voices[i] = new Voice(cause, rendering, position);
+            }
+        }
+
+        foreach (ref var sample in output) sample = MathF.Tanh(sample);
+    }
+
+    private readonly record struct Voice(SoundCommand Cause, Task<float[]> Samples, int Position);
+}
