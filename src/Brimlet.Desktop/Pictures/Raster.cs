@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brimlet.Desktop.Pictures;
+
+/// <summary>Premultiplied pixels of a drawing, cut down to its ink, inside a rim that repeats the outermost ones.</summary>
+/// <param name="Bounds">What the pixels inside the rim cover, in the drawing's own coordinates.</param>
+internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds, bool IsOpaque)
+{
+    /// <summary>Keeps filtering from reaching a neighbour in the atlas.</summary>
+    public const int Rim = 1;
+
+    private const int MaxSide = 4000;
+
+    public static Raster Blank { get; } = new(new uint[9], 3, 3, default, false);
+
+    /// <summary>Paints an area of a drawing at about the given number of pixels to its unit.</summary>
+    public static Raster Paint(Rect area, float scale, Action<SKCanvas> draw)
+    {
+        var (width, height) = (Side(area.Size.X * scale), Side(area.Size.Y * scale));
+        var density = new Vector2(width, height) / area.Size;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(density.X, density.Y);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        draw(canvas);
+
+        var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var ink = Ink(painted, width, height);
+        if (ink.Width <= 0) return Blank;
+        var bounds = new Rect(
+            area.Min + new Vector2(ink.Left, ink.Top) / density, area.Min + new Vector2(ink.Right, ink.Bottom) / density);
+        var pixels = Cut(painted, width, ink);
+        var isOpaque = !pixels.AsSpan().ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+        return new Raster(pixels, ink.Width + 2 * Rim, ink.Height + 2 * Rim, bounds, isOpaque);
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
+
+    /// <summary>The painted pixels, and one clear pixel around them for the edge to fade into.</summary>
+    private static SKRectI Ink(ReadOnlySpan<uint> painted, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = painted.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
+            (left, right) = (Math.Min(left, first - 1), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 2));
+            (top, bottom) = (Math.Min(top, y - 1), y + 2);
+        }
+
+        return new SKRectI(Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, width), Math.Min(bottom, height));
+    }
+
+    private static uint[] Cut(ReadOnlySpan<uint> painted, int width, SKRectI ink)
+    {
+        var stride = ink.Width + 2 * Rim;
+        var pixels = new uint[stride * (ink.Height + 2 * Rim)];
+        for (var y = 0; y < ink.Height + 2 * Rim; y++)
+        {
+            var from = painted.Slice(Math.Clamp(ink.Top + y - Rim, ink.Top, ink.Bottom - 1) * width + ink.Left, ink.Width);
+            var to = pixels.AsSpan(y * stride, stride);
+            from.CopyTo(to[Rim..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+
+        return pixels;
+    }
+}
