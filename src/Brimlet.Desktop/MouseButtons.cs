@@ -9,6 +9,7 @@ namespace Brimlet.Desktop;
 /// </remarks>
 internal sealed unsafe class MouseButtons
 {
+    private const string OpenGl = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
@@ -16,7 +17,7 @@ internal sealed unsafe class MouseButtons
 
     public MouseButtons()
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display)) return;
+        if (!NativeLibrary.TryLoad(OpenGl, out _) || glXGetCurrentDisplay() is not (not 0 and var display)) return;
 
         // Xlib has one decoder for all core events, and hands it back when it is replaced.
         nint decoder = 0;
@@ -43,7 +44,7 @@ internal sealed unsafe class MouseButtons
         }
     }
 
-    [DllImport("libGL.so.1")]
+    [DllImport(OpenGl)]
     private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]

@@ -3,24 +3,38 @@ using System.Runtime.InteropServices;
 
 namespace Brimlet.Desktop;
 
-/// <summary>Keeps Raylib quiet, and ends the process cleanly when it cannot open a window.</summary>
+/// <summary>Keeps the native libraries quiet, and ends the process cleanly when no window can be opened.</summary>
 internal static unsafe class NativeLog
 {
+    /// <summary>The two codes mean that OpenGL is missing, and that it is too old.</summary>
+    private static readonly string[] NoGraphics = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Hear);
     }
 
-    /// <summary>Raylib only warns of a missing display or graphics driver, then crashes before it returns: no exception can help.</summary>
+    /// <summary>On a machine without a sound card, ALSA would fill standard error with its search for one.</summary>
+    public static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
+
+    /// <summary>Raylib only warns of a missing display or driver, then crashes before it returns: no exception can help.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Hear(int level, sbyte* format, sbyte* arguments)
     {
-        var line = MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)format);
-        if (!line.StartsWith("GLFW: Failed to initialize"u8)) return;
-        Console.Error.WriteLine(line.EndsWith("GLFW"u8)
-            ? "Brimlet cannot open its window: there is no display."
-            : "Brimlet cannot open its window: the display does not offer OpenGL 3.3.");
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = line.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal) ? "there is no display"
+            : NoGraphics.Any(line.StartsWith) ? "the display does not offer OpenGL 3.3" : null;
+        if (reason is null) return;
+        Console.Error.WriteLine($"Brimlet cannot open its window: {reason}.");
         Environment.Exit(1);
     }
 }
