@@ -47,13 +47,13 @@ public sealed class SoundOutput : IDisposable
         var stream = Raylib.LoadAudioStream(Synthesiser.SampleRate, sampleSize: 32, channels: 1);
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_feed));
         Raylib.PlayAudioStream(stream);
-        Task.Run(PrepareEffects);
+        Task.Run(PrepareClips);
         return stream;
     }
 
-    /// <summary>Effects must sound the moment they are asked for; music is long, and can start a little late.</summary>
-    private async Task PrepareEffects()
+    /// <summary>Effects come first, as they must sound at once; then the music, so that a loop follows its intro with no gap.</summary>
+    private async Task PrepareClips()
     {
-        foreach (var clip in AudioClip.All.Where(clip => clip.Length < 4)) await _mixer.Prepare(clip);
+        foreach (var clip in AudioClip.All.OrderBy(clip => clip.Length)) await _mixer.Prepare(clip);
     }
 }

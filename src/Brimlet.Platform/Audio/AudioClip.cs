@@ -10,14 +10,17 @@ public sealed class AudioClip
         (Name, Score, Instruments) = (name, score, instruments);
         foreach (var line in score.Lines)
         {
+            if (line.Words.Length == 0) throw new ContentException($"{file} at {name}: a line has no notes.");
             var wrong = !instruments.ContainsKey(line.Instrument) ? line.Instrument
-                : line.Words.SelectMany(word => word.Split('+')).FirstOrDefault(note => note is not ("." or "-") && ScoreLine.Frequency(note) is null);
+                : line.Words.SelectMany(word => word.Split('+'))
+                    .FirstOrDefault(note => note is not ("." or "-") && ScoreLine.Frequency(note) is null);
             if (wrong is not null) throw new ContentException($"{file} at {name}: \"{wrong}\" is no instrument or note.");
         }
 
         Length = score.Steps > 0
             ? score.Steps * score.Step
-            : score.Lines.Max(line => Synthesiser.RingsUntil(line, instruments[line.Instrument], score.Step));
+            : score.Lines.Max(line => Synthesiser.RingsUntil(line, instruments[line.Instrument], score.Step))
+                + (score.Room > 0 ? Room.Tail : 0);
     }
 
     public static IEnumerable<AudioClip> All => Catalogue.Value.Values;

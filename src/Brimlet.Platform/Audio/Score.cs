@@ -5,12 +5,17 @@ namespace Brimlet.Platform.Audio;
 /// <param name="Steps">How many steps a piece of music lasts; its lines repeat to fill them. An effect rings out instead.</param>
 /// <param name="Loops">Whether what rings on past the end is heard at the start, so that the seam is silent.</param>
 /// <param name="Level">Its loudness, where 1 is that of most effects.</param>
-public sealed record Score(float Step, ScoreLine[] Lines, int Steps = 0, bool Loops = false, float Level = 1);
+/// <param name="Room">How much of it the walls throw back.</param>
+public sealed record Score(float Step, ScoreLine[] Lines, int Steps = 0, bool Loops = false, float Level = 1, float Room = 0);
 
-/// <summary>One instrument's notes, a word to a step: "C5" or "F#3+A3" starts notes, "-" holds them, "." rests; "|" is only for the eye.</summary>
-public sealed record ScoreLine(string Instrument, string Notes, float Volume = 1)
+/// <summary>One instrument's part in a score.</summary>
+/// <param name="Notes">A word to a step: "C5" or "F#3+A3" starts notes, "-" holds, "." rests. Rows and "|" are for the eye.</param>
+/// <param name="From">The step at which it comes in.</param>
+/// <param name="Until">The step at which it drops out.</param>
+public sealed record ScoreLine(string Instrument, string[] Notes, float Volume = 1, int From = 0, int Until = int.MaxValue)
 {
-    internal string[] Words { get; } = [.. Notes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(word => word != "|")];
+    public string[] Words { get; } =
+        [.. Notes.SelectMany(row => row.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))];
 
     /// <summary>The frequency of a note's name, or null if it is none.</summary>
     internal static float? Frequency(string note) =>

@@ -18,17 +18,19 @@ public static class Synthesiser
         var samples = new float[(int)(clip.Length * SampleRate)];
         foreach (var line in score.Lines)
         {
+            var instrument = clip.Instruments[line.Instrument];
             var rendered = new Dictionary<(string, int), float[]>();
-            foreach (var (step, note, held) in Notes(line, score.Steps > 0 ? score.Steps : line.Words.Length))
+            foreach (var (step, note, held) in Notes(line, score.Steps))
             {
                 if (!rendered.TryGetValue((note, held), out var voice))
-                    rendered[(note, held)] = voice = Sing(clip.Instruments[line.Instrument], ScoreLine.Frequency(note)!.Value, held * score.Step);
+                    rendered[(note, held)] = voice = Sing(instrument, ScoreLine.Frequency(note)!.Value, held * score.Step);
                 var start = (int)(step * score.Step * SampleRate);
                 var count = score.Loops ? voice.Length : Math.Min(voice.Length, samples.Length - start);
                 for (var i = 0; i < count; i++) samples[(start + i) % samples.Length] += voice[i] * line.Volume;
             }
         }
 
+        if (score.Room > 0) Room.Echo(samples, score.Room, score.Loops);
         var gain = MathF.Min(Loudness * score.Level / LoudestStretch(samples), Ceiling / samples.Max(MathF.Abs));
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= score.Loops ? gain : gain * MathF.Min(1, (samples.Length - 1 - i) / (EdgeSeconds * SampleRate));
@@ -40,16 +42,18 @@ public static class Synthesiser
         MathF.Sqrt(samples.Chunk(SampleRate / 20).Max(chunk => chunk.Sum(sample => sample * sample)) / (SampleRate / 20));
 
     internal static float RingsUntil(ScoreLine line, Instrument instrument, float step) =>
-        Notes(line, line.Words.Length).Select(note => note.Step * step + LengthOf(instrument, note.Held * step)).DefaultIfEmpty().Max();
+        Notes(line, steps: 0).Select(note => note.Step * step + LengthOf(instrument, note.Held * step)).DefaultIfEmpty().Max();
 
     private static float LengthOf(Instrument instrument, float held) =>
         MathF.Max(instrument.Attack, instrument.Sustains ? held : 0) + Decays * instrument.Decay;
 
+    /// <summary>The notes of a line, repeated to fill so many steps, or played once if that is 0.</summary>
     private static IEnumerable<(int Step, string Note, int Held)> Notes(ScoreLine line, int steps)
     {
-        for (var step = 0; step < steps; step++)
+        var end = Math.Min(line.Until, steps > 0 ? steps : line.From + line.Words.Length);
+        for (var step = line.From; step < end; step++)
         {
-            var at = step % line.Words.Length;
+            var at = (step - line.From) % line.Words.Length;
             if (line.Words[at] is "." or "-") continue;
             var held = 1 + line.Words.Skip(at + 1).TakeWhile(word => word == "-").Count();
             foreach (var note in line.Words[at].Split('+')) yield return (step, note, held);
@@ -65,14 +69,16 @@ public static class Synthesiser
         for (var i = 0; i < voice.Length; i++)
         {
             var time = (float)i / SampleRate;
-            var bend = instrument.Glide * MathF.Exp(-time / instrument.GlideTime) + instrument.Vibrato * float.SinPi(2 * instrument.VibratoRate * time);
+            var bend = instrument.Glide * MathF.Exp(-time / instrument.GlideTime)
+                + instrument.Vibrato * float.SinPi(2 * instrument.VibratoRate * time);
             var pitch = frequency * float.Exp2(bend / 12);
             phase += 2.0 * pitch / SampleRate;
 
             var decayed = MathF.Max(0, time - decayFrom) / instrument.Decay;
             var sample = 0f;
             foreach (var partial in instrument.Partials)
-                if (pitch * partial[0] < SampleRate / 2) sample += partial[1] * (float)double.SinPi(phase * partial[0]) * MathF.Exp(-decayed * partial[2]);
+                if (pitch * partial[0] < SampleRate / 2)
+                    sample += partial[1] * (float)double.SinPi(phase * partial[0]) * MathF.Exp(-decayed * partial[2]);
 
             // The hiss is white noise through a band-pass filter that is tuned to the pitch.
             var tuning = MathF.Min(0.9f, 2 * float.SinPi(MathF.Min(0.5f, pitch / SampleRate)));
