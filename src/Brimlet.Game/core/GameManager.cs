@@ -1,0 +1,72 @@
+namespace Brimlet.Game.Core;
+
+/// <summary>The data hub: the definition tables, the player's selections, and the server's game data with its clock.</summary>
+public sealed partial class GameManager(Definitions definitions) : Singleton<GameManager>
+{
+    private Routine? _serverTimeRoutine;
+
+    public string ProjectWebClientId => "brimlet-desktop";
+
+    public SO_Hunter Hunter => definitions.Hunter;
+    public SO_Enemy Enemy => definitions.Enemy;
+    public SO_LevelDesign LevelDesign => definitions.LevelDesign;
+    public SO_Environment Environment => definitions.Environment;
+    public SO_CollectableItem CollectableDatas => definitions.Collectables;
+    public SO_InteractableObject InteractableDatas => definitions.Interactables;
+    public SO_Trap TrapDatas => definitions.Traps;
+    public SO_Projectile ProjectileDatas => definitions.Projectiles;
+    public SO_Item ItemDatas => definitions.Items;
+    public SO_ShopData ShopDatas => definitions.Shop;
+    public SO_GeneralInfo GeneralInfo => definitions.GeneralInfo;
+    public SO_BuffData ArcanaData => definitions.Arcana;
+
+    public int SelectedTeamSlot { get; private set; }
+    public int SelectedLevel { get; private set; } = 1;
+    public MissionCategory SelectedMissionCategory { get; private set; } = MissionCategory.Main_Story;
+    public Tutorial SelectedTutorialId { get; private set; } = Tutorial.None;
+
+    public GameData? BrimletGameData { get; private set; }
+
+    public bool IsGameDataInitialized => BrimletGameData is not null;
+
+    protected override bool IsLongLived => true;
+
+    public void SetMissionCategory(MissionCategory category)
+    {
+        SelectedMissionCategory = category;
+        Preferences.Current.SetInt(PlayerPrefsConstants.SelectedMissionCategory, (int)category);
+    }
+
+    public void SetSelectedLevel(int level, int teamSlot)
+    {
+        (SelectedLevel, SelectedTeamSlot) = (level, teamSlot);
+        Preferences.Current.SetInt(PlayerPrefsConstants.SelectedLevel, level);
+    }
+
+    public void SetSelectedTutorial(Tutorial tutorial) => SelectedTutorialId = tutorial;
+
+    public string GetSelectedTutorialName() => LevelDesign.GetLevelTutorialName(SelectedTutorialId);
+
+    public void SetGameData(GameData? data)
+    {
+        BrimletGameData = data;
+        _serverTimeRoutine?.Stop();
+        if (data is not null) _serverTimeRoutine = StartRoutine(IE_ServerClock(data));
+    }
+
+    protected override void OnRegistered()
+    {
+        SelectedLevel = Preferences.Current.GetInt(PlayerPrefsConstants.SelectedLevel, SelectedLevel);
+        SelectedMissionCategory = (MissionCategory)Preferences.Current.GetInt(PlayerPrefsConstants.SelectedMissionCategory, (int)SelectedMissionCategory);
+    }
+
+    // Each wait ends with a frame, a little late; aiming at whole seconds keeps the clock from falling behind the server's.
+    private static IEnumerator<Wait> IE_ServerClock(GameData data)
+    {
+        for (var next = Time.RealNow + 1; ; next = Math.Max(next + 1, Time.RealNow))
+        {
+            yield return Wait.RealSeconds((float)(next - Time.RealNow));
+            data.AddTime();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brimlet.Game.Core;
+
+/// <summary>Asks for a text. Its caller closes it, so that a refused entry leaves it open.</summary>
+[Panel(PanelType.Input)]
+public sealed class UI_InputPanel : DialogPanel
+{
+    private const int CharactersPerLine = 34;
+    private const int MostLines = 8;
+
+    private readonly Label textMessage = Theme.Paragraph();
+    private readonly TextField inputContent = Theme.TextField();
+    private Action<string>? _onInputTextChanged;
+
+    public void ShowPanel(
+        string title, string message, string placeholder, string buttonOKLabel, ContentType contentType, int characterLimit,
+        int characterSize, Action? actionOK, Action? actionClose, Action<string>? onInputTextChanged)
+    {
+        buttonOK.BindPositive(actionOK);
+        BindClose(actionClose);
+        (textMessage.Text, inputContent.Placeholder.Text, _onInputTextChanged) = (message, placeholder, onInputTextChanged);
+        (inputContent.ContentType, inputContent.CharacterLimit, inputContent.TextSize) = (contentType, characterLimit, characterSize);
+
+        var lines = Math.Clamp(characterLimit / CharactersPerLine, 1, MostLines);
+        inputContent.Height = 60 + lines * characterSize * 1.3f;
+        inputContent.TextAnchor = inputContent.Placeholder.Anchor = lines > 1 ? Anchor.TopLeft : Anchor.Left;
+        inputContent.Focus();
+        Show(title, buttonOKLabel);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        inputContent.Changed += text => _onInputTextChanged?.Invoke(text);
+        inputContent.Submitted += buttonOK.Click;
+    }
+
+    protected override Widget Body() => Column(gap: 32, textMessage, inputContent);
+}

@@ -1,0 +1,48 @@
+namespace Brimlet.Game.Core;
+
+/// <summary>A pop-up screen whose body slides up over a dimmed background, and down again to close.</summary>
+public abstract class SlidingPanel : PanelBase
+{
+    private const float HiddenY = -2000;
+
+    /// <summary>The dimmed background; it keeps presses from what lies behind even when nothing is bound to it.</summary>
+    protected readonly Button buttonCloseBG = Theme.Dimmer().Named("CloseBG");
+
+    /// <summary>The close button, for the layouts that have one.</summary>
+    protected readonly Button buttonClose = Theme.CloseButton();
+
+    private readonly Widget rectPanel = new Widget { Y = HiddenY, Scale = Vector2.Zero }.Filling();
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Slides the screen out, deaf to any further press. Asking twice closes it once.</summary>
+    public virtual void HidePanel()
+    {
+        if (IsClosing) return;
+        (IsClosing, Root.Locked, buttonCloseBG.TakesPresses) = (true, true, false);
+        Slide(HiddenY, 0).OnComplete(OnPanelClosed);
+    }
+
+    /// <summary>Slides the screen in; every <c>ShowPanel</c> ends with this.</summary>
+    protected void SlideIn() => Slide(0, 1).OnComplete(OnPanelOpened);
+
+    /// <summary>Has the close button and the background both run these actions, and then the negative sound.</summary>
+    protected void BindClose(params ReadOnlySpan<Action?> actions)
+    {
+        buttonClose.BindNegative(actions);
+        buttonCloseBG.BindNegative(actions);
+    }
+
+    protected override Widget Frame(Widget layout)
+    {
+        buttonCloseBG.Alpha = 0;
+        return Overlay(buttonCloseBG, rectPanel.With(layout)).Filling();
+    }
+
+    private Tween Slide(float y, float presence)
+    {
+        buttonCloseBG.TweenAlpha(presence, Motion.MenuSpeed).AsMenuMotion();
+        rectPanel.TweenScale(presence, Motion.MenuSpeed).AsMenuMotion();
+        return rectPanel.TweenY(y, Motion.MenuSpeed).AsMenuMotion();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brimlet.Game.Run;
+
+/// <summary>Raises the drone's damage while health is below a threshold.</summary>
+public sealed class EmpoweredResolveBuff : ShareBuff<EmpoweredResolveLevelData>
+{
+    protected override float Share =>
+        Owner.HealthFraction < Values.BuffActiveHpPercentage / 100 ? Values.ExtraDroneBulletDamage : 0;
+
+    protected override void Apply(float amount) => Owner.PassiveDrone?.IncreaseBulletDamage(amount);
+
+    protected override void Begin() => RefreshWithHealth();
+}
+
+public sealed record EmpoweredResolveData : LeveledBuffData<EmpoweredResolveLevelData>;
+
+public sealed record EmpoweredResolveLevelData(float BuffActiveHpPercentage, float ExtraDroneBulletDamage) : BuffLevelData
+{
+    public override object[] Shown() => [BuffActiveHpPercentage, ExtraDroneBulletDamage];
+}

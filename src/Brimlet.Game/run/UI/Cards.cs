@@ -1,0 +1,59 @@
+namespace Brimlet.Game.Run;
+
+/// <summary>What the cards of the arcana and of the buffs share: a coloured frame, a picture, two texts and a mark when chosen.</summary>
+public abstract class OfferCard : Button
+{
+    protected readonly Label textName = Theme.Strong(size: 36).Flush(Anchor.Left);
+    protected readonly Label textDescription = Theme.Paragraph(size: 34).Flush(Anchor.TopLeft);
+    protected readonly Image imageIcon = Theme.Icon(156);
+    protected readonly Image imageInnerFrame = new Image("ui/frame").Sized(200);
+
+    private readonly Image imageOuterFrame = new Image("ui/frame").Filling();
+    private readonly Image objectSelected = new Image("ui/glow").Filling().Inset(-22).Hidden();
+
+    protected OfferCard()
+    {
+        (Width, Height, PressedScale, textName.Wraps) = (Fill, 270, 0.98f, true);
+        this.With(objectSelected, imageOuterFrame, new Image("ui/round").Tinted(Palette.Cream).Filling().Inset(18).Padded(new Edges(16, 10)).With(
+            Row(gap: 24, imageInnerFrame.With(imageIcon), Column(gap: 4, textName.TallBetween(0, 76), textDescription).Wide()).Filling()));
+    }
+
+    public void IsSelected(bool selected) => objectSelected.Visible = selected;
+
+    protected void SetColor(Color color) => imageOuterFrame.Tint = imageInnerFrame.Tint = color;
+}
+
+/// <summary>An arcana to prefer.</summary>
+public sealed class LIST_ArcanaCard : OfferCard
+{
+    public LIST_ArcanaCard(ArcanaCardData card)
+    {
+        (ArcanaId, textName.Text, textName.TextSize, textDescription.Text, imageIcon.Sprite) = (card.ArcanaId, card.Name, 44, card.Description, card.Icon);
+        SetColor(Palette.Violet);
+        Bind(ClickSounds.PlayPositiveSound, () => card.Action(card.ArcanaId));
+    }
+
+    public ArcanaId ArcanaId { get; }
+}
+
+/// <summary>A buff, or the coin or the shop card.</summary>
+public sealed class LIST_BuffCard : OfferCard
+{
+    public LIST_BuffCard(BuffCardData card)
+    {
+        // The shop card has no name of its own to follow the dash.
+        Name = textName.Text = card.BuffName.Length > 0 ? $"{card.ArcanaName} - {card.BuffName}" : card.ArcanaName;
+        (BuffCardData, textDescription.Text, imageIcon.Sprite) = (card, card.Description, card.Icon);
+        var color = Color.Hex(card.CardType switch { BuffCardType.System => 0xffb400, BuffCardType.Normal => 0x00a0ff, _ => 0x7800ff });
+        SetColor(color);
+        if (card.Level > 0)
+        {
+            imageInnerFrame.Add(new Image("ui/frame").Tinted(color).Sized(150, 54).At(Anchor.Bottom, y: -16)
+                .With(Theme.Display(card.Level >= BuffBase.MaxLevel ? "Lv.Max" : "Lv.1", 30)));
+        }
+
+        Bind(ClickSounds.PlayPositiveSound, () => card.Action?.Invoke(card));
+    }
+
+    public BuffCardData BuffCardData { get; }
+}

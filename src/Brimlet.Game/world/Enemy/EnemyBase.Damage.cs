@@ -1,0 +1,80 @@
+namespace Brimlet.Game.World;
+
+public abstract partial class EnemyBase
+{
+    /// <summary>Every monster's death clip lasts this long.</summary>
+    protected const float DeadTime = 0.8f;
+
+    private const float KnockBackDistance = 1;
+
+    private bool _stopMoving;
+    private Vector3 _knockBackTarget;
+    private float _knockBackProgress = 1;
+
+    /// <summary>Raised with the share of its full health.</summary>
+    protected event Action<float>? OnHealthChange;
+
+    public float CurrentHealth
+    {
+        get;
+        private set
+        {
+            field = Math.Clamp(value, 0, EnemyAttribute.Health);
+            OnHealthChange?.Invoke(field / EnemyAttribute.Health);
+        }
+    }
+
+    /// <summary>Whether a projectile that meets it counts as a hit.</summary>
+    public virtual bool IsOpenToShots => true;
+
+    public void DisableControl(bool isDisable) => _stopMoving = isDisable;
+
+    public bool IsAbleToTrap(float stability) => stability >= EnemyAttribute.Stability;
+
+    public void OnBubbleTrapped(bool isTrapped) => _stopMoving = isTrapped;
+
+    public void OnDamage(float damage, Transform hitter)
+    {
+        if (EnemyState == EnemyState.Dead) return;
+        CurrentHealth -= (100 - EnemyAttribute.Armor) / 100 * damage;
+        Effects.Burst(Effects.Drop, Position + Vector3.UnitY, 3, speed: 2);
+        Effects.Sound("monster_hit", Position);
+        if (CurrentHealth == 0)
+        {
+            ChangeState(EnemyState.Dead);
+            return;
+        }
+
+        Animator.SetTrigger(AnimationConstants.Damage);
+        DisableControl(true);
+        var away = -MathFormula.CalculateNormalizedDirectionWithoutY(Position, hitter.Position);
+        (_knockBackTarget, _knockBackProgress) = (Position + away * Run.FreeDistance(BoxCollider, away, KnockBackDistance), 0);
+    }
+
+    /// <summary>Plays the death, and then comes back where it was spawned or goes for good.</summary>
+    public void PlayDeadAnimation()
+    {
+        BoxCollider.Blocks = default;
+        Animator.SetTrigger(AnimationConstants.Dead);
+        Effects.Burst(Effects.Puff, Position + Vector3.UnitY * 0.5f, 5, speed: 2.5f);
+        Effects.Sound("monster_death", Position);
+        Tween.Delay(this, DeadTime, IsRespawnOnDeath ? Respawn : Object.Destroy);
+    }
+
+    private void Respawn()
+    {
+        (CurrentHealth, BoxCollider.Blocks, Transform.LocalScale) = (EnemyAttribute.Health, LayerMask.All, Vector3.One);
+        (_knockBackProgress, _stopMoving) = (1, false);
+        RigidBody.Teleport(Run.EnemyOriginPos[Object.Id]);
+        Animator.Play(AnimationConstants.Idle);
+        ChangeState(EnemyState.Idle);
+    }
+
+    private void UpdateKnockBack()
+    {
+        if (_knockBackProgress >= 1) return;
+        _knockBackProgress += Time.Step;
+        RigidBody.MoveBy((_knockBackTarget - Position) * MathF.Min(1, _knockBackProgress));
+        if (_knockBackProgress >= 1) DisableControl(false);
+    }
+}

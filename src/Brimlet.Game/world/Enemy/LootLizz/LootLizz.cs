@@ -1,0 +1,44 @@
+namespace Brimlet.Game.World;
+
+/// <summary>A lizard with a sack of loot. It never attacks: it flees, and gives up its sack at a touch.</summary>
+public sealed class LootLizz() : EnemyBase(EnemyId.LootLizz, "monsters/lootlizz", Graph)
+{
+    private static readonly AnimatorGraph Graph = new AnimatorGraph(Clips.Breathe(0.9f).Key("tail", Channel.Rotation, -8, 8, -8))
+        .While(AnimationConstants.MoveBool, Clips.Walk(0.26f, swing: 45).Key("sack", Channel.Rotation, -8, 6, -8))
+        .On(AnimationConstants.Damage, Clips.Flinch())
+        .On(AnimationConstants.Dead, Clips.Fall(DeadTime), holds: true);
+
+    public override void Notice(HunterBase hunter)
+    {
+        base.Notice(hunter);
+        AudioManager.Instance.PlaySfx(AudioManager.GetAudioClip(EnemyAudioType.Loot_Lizz_Alerted));
+    }
+
+    protected override Dictionary<EnemyState, EnemyStateBase> InitializeStateDictionary() => new(base.InitializeStateDictionary())
+    {
+        [EnemyState.Chasing] = new LootLizz_Chasing(this),
+    };
+
+    protected override void OnCollisionBegin(Collider other, Vector3 point)
+    {
+        if (other.Object.Tag != Tags.Hunter || !Run.IsPlaying || EnemyState is EnemyState.None or EnemyState.Dead) return;
+        AudioManager.Instance.PlaySfx(AudioManager.GetAudioClip(EnemyAudioType.Loot_Lizz_Collected));
+        ChangeState(EnemyState.Dead);
+    }
+
+    private sealed class LootLizz_Chasing(EnemyBase enemyBase) : Gloop_Chasing(enemyBase)
+    {
+        public override void OnStateFixedUpdate()
+        {
+            var seen = Enemy.CheckSight();
+            FollowPath();
+            if (!Enemy.HasWaypoints && seen is null) Switch(null, EnemyState.Idle);
+        }
+
+        protected override void RefreshPlayerPosition()
+        {
+            var away = MathFormula.CalculateNormalizedDirectionWithoutY(Enemy.Target!.RigidBody.Position, Enemy.Position);
+            Enemy.GetDirection(Enemy.Position + away * (Run.Randomizer.Next(5, 10) + (float)Run.Randomizer.NextDouble()));
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brimlet.Game.World;
+
+/// <summary>Ivory's ranks strengthen the drone.</summary>
+public class Ivory_Buff_Amateur : RankBuffBase;
+
+public class Ivory_Buff_Veteran : Ivory_Buff_Amateur
+{
+    protected override void InitializeRankBuff() =>
+        Owner.PassiveDrone?.IncreaseAttackSpeedReduction(Values<SO_CRB_Ivory_Veteran>().AttackSpeedReduction);
+}
+
+public class Ivory_Buff_Elite : Ivory_Buff_Veteran
+{
+    protected override void InitializeRankBuff()
+    {
+        base.InitializeRankBuff();
+        var values = Values<SO_CRB_Ivory_Elite>();
+        Owner.PassiveDrone?.IncreaseBulletSize(values.BulletSizeExpand);
+        Owner.IncreaseMaxHealth(values.HunterHealthIncrease);
+    }
+}
+
+public class Ivory_Buff_Master : Ivory_Buff_Elite
+{
+    protected override void InitializeRankBuff()
+    {
+        base.InitializeRankBuff();
+        Owner.PassiveDrone?.IncreaseAttackRange(Values<SO_CRB_Ivory_Master>().AttackRangeIncrease);
+    }
+}
+
+public sealed class Ivory_Buff_Legendary : Ivory_Buff_Master
+{
+    protected override void InitializeRankBuff()
+    {
+        base.InitializeRankBuff();
+        var values = Values<SO_CRB_Ivory_Legendary>();
+        Owner.PassiveDrone?.IncreaseBulletSpeed(values.BulletSpeedIncrease);
+        Owner.IncreaseHunterMoveSpeed(values.HunterMoveSpeed);
+    }
+}

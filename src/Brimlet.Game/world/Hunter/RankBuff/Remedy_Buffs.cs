@@ -1,0 +1,41 @@
+namespace Brimlet.Game.World;
+
+/// <summary>Remedy's ranks add ways to heal.</summary>
+public class Remedy_Buff_Amateur : RankBuffBase;
+
+public class Remedy_Buff_Veteran : Remedy_Buff_Amateur
+{
+    protected override void InitializeRankBuff() =>
+        Owner.IncreaseRecoveryItemEffectiveness(Values<SO_CRB_Remedy_Veteran>().HealthRecoveryEffective);
+}
+
+public class Remedy_Buff_Elite : Remedy_Buff_Veteran
+{
+    protected override void InitializeRankBuff()
+    {
+        base.InitializeRankBuff();
+        var values = Values<SO_CRB_Remedy_Elite>();
+        Owner.ReduceRecoverTime(values.RecoveryTimeReduction);
+        Owner.IncreaseHunterArmor(values.HunterAmor);
+    }
+}
+
+public class Remedy_Buff_Master : Remedy_Buff_Elite
+{
+    protected override void InitializeRankBuff()
+    {
+        base.InitializeRankBuff();
+        Owner.IncreaseRecoverHpWhenCollectingWater(Values<SO_CRB_Remedy_Master>().CollectingWaterRecoverHp);
+    }
+}
+
+public sealed class Remedy_Buff_Legendary : Remedy_Buff_Master
+{
+    protected override void InitializeRankBuff()
+    {
+        base.InitializeRankBuff();
+        var values = Values<SO_CRB_Remedy_Legendary>();
+        Owner.IncreaseRecoverHpWhenCollectWaterBottle(values.CollectWaterBottleRecoverHp);
+        Owner.IncreaseRecoverHpWhenCollectCoins(values.CollectCoinsRecoverHp);
+    }
+}

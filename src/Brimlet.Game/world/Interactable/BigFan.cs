@@ -1,0 +1,96 @@
+namespace Brimlet.Game.World;
+
+/// <summary>A fan that the hunter switches on and off. It blows along its forward axis.</summary>
+public sealed class BigFan() : InteractableBase(InteractableId.Big_Fan), IPlaySfx<InteractableAudioType>
+{
+    private static readonly AnimatorGraph Graph = new AnimatorGraph().While(AnimationConstants.Loop1,
+        new AnimationClip(AnimationConstants.Loop1, 0.45f, loops: true).EasedKey("blades", Channel.Rotation, Ease.Linear, 0, 360).Key("lever", Channel.Rotation, -50));
+
+    private readonly Voice _audioSource = new();
+    private readonly Wind _wind = new();
+    private Animator _animator = null!;
+    private bool _activateOnAwake;
+
+    public bool Activated
+    {
+        get;
+        private set
+        {
+            field = _wind.Object.Active = value;
+            _animator.SetBool(AnimationConstants.Loop1, value);
+        }
+    }
+
+    public override void Configure(Placement placement) => _activateOnAwake = placement.On;
+
+    public void PlaySfx(InteractableAudioType audioType) => _audioSource.Play(AudioManager.GetAudioClip(audioType));
+
+    public override void OnHunterInteractingObject(HunterBase hunter)
+    {
+        if (!hunter.InteractableBases.Contains(this)) InteractingTime = 0;
+        base.OnHunterInteractingObject(hunter);
+    }
+
+    public override void OnHunterInteratingUpdate(HunterBase hunter)
+    {
+        if ((InteractingTime += WorkBy(hunter)) < 1) return;
+        OnHunterStopInteractingObject(hunter);
+        hunter.PlaySfx(CharacterAudioType.Interacting);
+        PlaySfx(InteractableAudioType.Turbine_On);
+        Activated = !Activated;
+    }
+
+    protected override void Assemble()
+    {
+        AddZone(1.4f, Palette.Violet);
+        AddCore(0.5f);
+        Object.Add(_audioSource);
+        Object.AddChild(nameof(Wind), new Vector3(0, 0, 1.6f + Wind.Length / 2), active: false).Add(_wind);
+        _animator = new Animator(AddFigure("objects/fan", shadow: 1.8f), Graph);
+    }
+
+    protected override void InitializeData()
+    {
+        base.InitializeData();
+        _wind.InitializeDirection((InteractableData as InteractableData_BigFan)?.FanSpeed ?? 0, Transform);
+        Activated = _activateOnAwake;
+    }
+}
+
+/// <summary>The lane in front of a running fan, which pushes the hunter and the monsters within it.</summary>
+public sealed class Wind : WorldObject
+{
+    public const float Length = 7;
+    public const float Width = 2.6f;
+
+    private Vector3 _windDirection;
+    private Pulse _gusts = new(0.12f);
+    private int _gustCount;
+
+    public void InitializeDirection(float fanSpeed, Transform fan) =>
+        _windDirection = MathFormula.CalculateNormalizedDirectionWithoutY(fan.Position, Transform.Position) * fanSpeed * Time.Step;
+
+    protected override void Assemble()
+    {
+        Object.Add(BoxCollider.Standing(Width, 2, Length, isTrigger: true));
+        Object.AddDecal("effects/lane", new Vector2(Width, Length), Color.White.Faded(0.55f));
+    }
+
+    protected override void OnTriggerBegin(Collider other) => Push(other, _windDirection);
+
+    // Contacts also end when the wind is switched off, so each push is taken back exactly once.
+    protected override void OnTriggerEnd(Collider other) => Push(other, -_windDirection);
+
+    protected override void OnFrame()
+    {
+        if (!_gusts.IsDue()) return;
+        var side = (++_gustCount * 0.618f % 1 - 0.5f) * Width * 0.8f;
+        Effects.Send(Effects.Gust, Transform.ToWorld(new Vector3(side, 0.8f, -Length / 2)), Transform.ToWorld(new Vector3(side, 0.8f, Length / 2)), 0.8f);
+    }
+
+    private void Push(Collider other, Vector3 force)
+    {
+        if (other.Object.Tag == Tags.Hunter) Run.CharacterList.GetValueOrDefault(other.Object.Id)?.SetExternalForce(force);
+        else if (other.Object.Tag == Tags.Enemy) Run.EnemyList.GetValueOrDefault(other.Object.Id)?.SetExternalForce(force);
+    }
+}

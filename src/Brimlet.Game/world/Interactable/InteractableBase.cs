@@ -1,0 +1,62 @@
+namespace Brimlet.Game.World;
+
+/// <summary>A fixed object that acts on the hunter's touch, or that the hunter works by standing still at it.</summary>
+public abstract class InteractableBase(InteractableId interactableId) : LevelObject, IObjectNotFound
+{
+    public event Action<float>? OnInteractingTimeChanged;
+
+    public InteractableId InteractableId => interactableId;
+
+    public InteractableData? InteractableData { get; private set; }
+
+    public (string Key, Enum Id) Discovery => (Tags.Interactable, interactableId);
+
+    /// <summary>The progress of the work on it, from 0 to 1.</summary>
+    public float InteractingTime
+    {
+        get;
+        protected set
+        {
+            if (field == value) return;
+            field = value;
+            OnInteractingTimeChanged?.Invoke(value);
+        }
+    }
+
+    public bool Found() => HunterSight.Sees(Run.HunterBase, this);
+
+    public virtual void OnHunterInteractingObject(HunterBase hunter)
+    {
+        if (!hunter.InteractableBases.Contains(this)) hunter.InteractableBases.Add(this);
+    }
+
+    public virtual void OnHunterStopInteractingObject(HunterBase hunter) => hunter.InteractableBases.Remove(this);
+
+    /// <summary>Runs in every frame in which the hunter stands still at it.</summary>
+    public virtual void OnHunterInteratingUpdate(HunterBase hunter) { }
+
+    /// <summary>The units of work that a hunter does in this frame; mechanic shortens the time that each takes.</summary>
+    protected float WorkBy(HunterBase hunter) =>
+        InteractableData is { } data ? Time.Delta / ((100 - hunter.CurrentMechanic) / 100 * data.InteractTime) : 0;
+
+    /// <summary>Gives it the round zone in which it can be worked, marked on the sand.</summary>
+    protected void AddZone(float radius, Color mark, string tag = Tags.Interactable)
+    {
+        Object.Tag = tag;
+        Object.Add(new SphereCollider(radius) { IsTrigger = true });
+        Object.AddDecal("effects/zone", new Vector2(2 * radius + 0.5f), mark);
+    }
+
+    /// <summary>Gives it a core that the hunter cannot walk through. Monsters can: their paths know nothing of it.</summary>
+    protected void AddCore(float radius) => Object.AddChild("Core").Add(new SphereCollider(radius) { Blocks = Layers.AnyHunter });
+
+    protected virtual void InitializeData()
+    {
+        Run.AddObjectNotFound(this);
+        OnInteractingTimeChanged += Hud.UpdateInteractionGauge;
+        InteractableData = GameManager.Instance.InteractableDatas.GetInteractableData(interactableId);
+        Run.InteractableList[Object.Id] = this;
+    }
+
+    protected sealed override void OnStart() => InitializeData();
+}

@@ -1,0 +1,27 @@
+namespace Brimlet.Game.World;
+
+/// <summary>Sets pictures into the world.</summary>
+public static class Figures
+{
+    /// <summary>Shadows lie over the marks on the ground, and warnings over shadows.</summary>
+    public const float ShadowBias = 2;
+
+    public const float WarningBias = 3;
+
+    public static Figure AddFigure(this SceneObject owner, Sprite sprite, float shadow = 0, float height = 0, Stance stance = Stance.Upright)
+    {
+        if (shadow > 0) owner.AddDecal("effects/shadow", new Vector2(shadow, shadow * 0.7f), Color.White, ShadowBias);
+        return owner.AddChild(sprite.Name, new Vector3(0, height, 0)).Add(new Figure(sprite, stance));
+    }
+
+    /// <summary>Lays a picture that is one unit square on the ground, at a size.</summary>
+    public static Figure AddDecal(this SceneObject owner, string sprite, Vector2 size, Color tint, float bias = 1)
+    {
+        var decal = owner.AddChild(sprite).Add(new Figure(Sprite.Named(sprite), Stance.Ground) { Tint = tint, DepthBias = bias });
+        decal.Transform.LocalScale = new Vector3(size.X, 1, size.Y);
+        return decal;
+    }
+
+    /// <summary>A point of the ground plan as a point of the world.</summary>
+    public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
+}

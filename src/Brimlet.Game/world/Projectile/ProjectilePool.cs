@@ -1,0 +1,38 @@
+namespace Brimlet.Game.World;
+
+/// <summary>One shooter's projectiles: made on demand, and used again once they have ended.</summary>
+public sealed class ProjectilePool
+{
+    private readonly Queue<ProjectileBase> _idle = new();
+    private readonly Template<ProjectileBase> _template;
+    private readonly SceneObject _owner;
+    private readonly Action<IDamage> _onHit;
+    private readonly Action<ProjectileBase> _onEnd;
+
+    public ProjectilePool(Template<ProjectileBase> template, SceneObject owner, Action<IDamage> onHit) =>
+        (_template, _owner, _onHit, _onEnd) = (template, owner, onHit, Return);
+
+    /// <summary>The pool for a kind of projectile, if that kind is defined.</summary>
+    public static ProjectilePool? For(ProjectileId id, SceneObject owner, Action<IDamage> onHit) =>
+        GameManager.Instance.ProjectileDatas.GetProjectileBase(id) is { } template ? new ProjectilePool(template, owner, onHit) : null;
+
+    public void Fire(Vector3 start, Vector3 direction, float travelTime, float distance, float size = 1)
+    {
+        var projectile = _idle.TryDequeue(out var idle) ? idle : _template.Spawn(start);
+        projectile.SetSize(size);
+        projectile.InitializeProjectile(_owner, start, direction, travelTime, distance, _onHit, _onEnd);
+    }
+
+    /// <summary>Destroys the idle projectiles of a shooter that has gone.</summary>
+    public void Drain()
+    {
+        while (_idle.TryDequeue(out var idle)) idle.Object.Destroy();
+    }
+
+    private void Return(ProjectileBase projectile)
+    {
+        projectile.Object.Active = false;
+        _idle.Enqueue(projectile);
+        if (!_owner.IsActiveInScene) Drain();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brimlet.Game.World;
+
+/// <summary>A hole that swallows the hunter, however well protected, and every monster but the largest.</summary>
+public class Pit() : TrapBase(TrapId.Pit)
+{
+    public override void OnDamageObject(IDamage victim)
+    {
+        if (victim is HunterBase { HunterState: not HunterState.Dead } hunter)
+        {
+            hunter.PlaySfx(CharacterAudioType.Fell_Hole);
+            hunter.Move(Vector2.Zero);
+            hunter.ChangeState(HunterState.Dead);
+            Swallow(hunter.RigidBody);
+        }
+        else if (victim is EnemyBase { EnemyId: not EnemyId.SawTooth } enemy)
+        {
+            enemy.ChangeState(EnemyState.Dead);
+            Swallow(enemy.RigidBody);
+        }
+    }
+
+    // Far smaller than its picture: a foot on the rim is not yet a fall.
+    protected override void Assemble()
+    {
+        Object.Tag = Tags.Trap;
+        Object.Add(new SphereCollider(0.45f) { IsTrigger = true });
+        Object.AddDecal("traps/pit", Vector2.One, Color.White);
+    }
+
+    private void Swallow(Body body)
+    {
+        body.TweenPosition(Transform.Position, 0.25f);
+        body.Transform.TweenScale(0.01f, 0.6f).Eased(Ease.InQuad);
+    }
+}
