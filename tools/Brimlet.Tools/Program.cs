@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Brimlet.Tools;
+using Brimlet.Tools.Shots;
 
 RootCommand tools = new("Tools for Brimlet's developers.")
 {
+    new ShotsCommand(),
     new SoundsCommand(),
 };
 return tools.Parse(args).Invoke();

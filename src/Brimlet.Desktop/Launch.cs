@@ -1,0 +1,82 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Brimlet.Desktop.Sound;
+using Brimlet.Game;
+using Brimlet.Game.Core;
+using Brimlet.Platform.Audio;
+using Brimlet.Platform.Services;
+using Brimlet.Platform.Storage;
+
+namespace Brimlet.Desktop;
+
+/// <summary>One launch of the program: a data folder, a server and a window, in which the game may start many times.</summary>
+internal sealed class Launch : IDisposable
+{
+    private readonly DataFolder _folder;
+    private readonly LogFile _log;
+    private readonly Task<string> _serverUrl;
+    private volatile bool _isAskedToEnd;
+
+    /// <param name="serverUrl">Null for the embedded server.</param>
+    public Launch(string dataFolder, string? serverUrl)
+    {
+        _folder = new DataFolder(dataFolder);
+        _log = new LogFile(_folder.PathOf("game.log"));
+        _serverUrl = Task.FromResult(serverUrl ?? "http://127.0.0.1:1/");
+    }
+
+    public void Play()
+    {
+        // The content is read while the window opens; either takes a good part of the time to the first frame.
+        var content = Task.Run(ReadContent);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
+        using var window = new GameWindow();
+        var game = new GameOptions { ServerUrl = _serverUrl, Definitions = content.GetAwaiter().GetResult() };
+        using var sound = new SoundOutput();
+        var options = new EngineOptions { Device = OpenDevice(), Log = _log.Write, Speakers = sound.Accept };
+
+        while (!_isAskedToEnd)
+        {
+            using var engine = GameApp.Start(options, game);
+            while (!_isAskedToEnd && !GameApp.Instance.WantsRestart)
+            {
+                window.Play(engine);
+                if (window.IsClosing) return;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    private static Definitions ReadContent()
+    {
+        _ = AudioClip.All;
+        return Definitions.Shipped;
+    }
+
+    private static void Browse(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception fault)
+        {
+            Log.Error($"No browser could be started: {fault.Message}");
+        }
+    }
+
+    private Device OpenDevice() => new()
+    {
+        Preferences = new Preferences(_folder.PathOf("preferences.json"), _folder.Key),
+        Browser = Browse,
+    };
+
+    private void AskToEnd(PosixSignalContext signal) => signal.Cancel = _isAskedToEnd = true;
+}
