@@ -25,6 +25,7 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
     protected void Deal(IEnumerable<TCard> rows)
     {
         cards.DestroyChildren();
+        AudioManager.Instance.PlaySfx(AudioClip.Named("card_deal"));
         foreach (var (i, row) in rows.Index())
         {
             cards.Add(row).X = 1100;
