@@ -9,7 +9,23 @@ internal sealed class CanvasRenderer(Batch batch, SpriteCache sprites, GlyphCach
         foreach (var item in items) PictureOf(item, surface);
     }
 
-    public void Draw(List<CanvasItem> items, Surface surface)
+    /// <summary>The index of the topmost item that hides everything under it, or -1.</summary>
+    public int FindCover(List<CanvasItem> items, Surface surface)
+    {
+        var screen = Rect.Around(Vector2.Zero, Screen.Size - Vector2.One);
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i] is not { Tint.A: >= 1, Style: null, Unswept: 0, Transform: { M12: 0, M21: 0 } } item) continue;
+            var picture = PictureOf(item, surface);
+            if (item.Sprite is not null && picture is not { IsOpaque: true }) continue;
+            var shown = item.Source.Intersect(picture?.Bounds ?? item.Source).Transformed(item.Transform).Intersect(item.Clip);
+            if (shown.Intersect(screen) == screen) return i;
+        }
+
+        return -1;
+    }
+
+    public void Draw(ReadOnlySpan<CanvasItem> items, Surface surface)
     {
         batch.Target(surface);
         foreach (var item in items)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimlet.Desktop.Drawing;
 
 /// <summary>Turns draw lists into pixels.</summary>
@@ -31,7 +33,8 @@ internal sealed class Renderer : IDisposable
         _sprites.Collect(exact ? int.MaxValue : _sprites.HasGaps ? PatienceMilliseconds : 0);
         _sprites.WarmSome();
 
-        if (list.View is { } view)
+        var cover = _canvas.FindCover(list.Canvas, surface);
+        if (cover < 0 && list.View is { } view)
         {
             _world.Draw(view, list.World, surface);
         }
@@ -41,7 +44,7 @@ internal sealed class Renderer : IDisposable
             _batch.Clear(Color.Black);
         }
 
-        _canvas.Draw(list.Canvas, surface);
+        _canvas.Draw(CollectionsMarshal.AsSpan(list.Canvas)[Math.Max(cover, 0)..], surface);
         _batch.Target(surface with { Framebuffer = 0 });
     }
 
