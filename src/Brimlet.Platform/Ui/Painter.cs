@@ -63,7 +63,12 @@ public readonly record struct Painter(DrawList List, Matrix3x2 Matrix, Rect Clip
         if (source.IsEmpty || area.IsEmpty) return;
         Add(new CanvasItem
         {
-            Transform = Mapping(source, area) * Matrix, Clip = Clip, Tint = tint.Faded(Alpha), Sprite = sprite, Source = source, Unswept = unswept,
+            Transform = Mapping(source, area) * Matrix,
+            Clip = Clip,
+            Tint = tint.Faded(Alpha),
+            Sprite = sprite,
+            Source = source,
+            Unswept = unswept,
         });
     }
 

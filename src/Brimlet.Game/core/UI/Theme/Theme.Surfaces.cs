@@ -37,7 +37,7 @@ public static partial class Theme
     /// <summary>A cream panel under a title ribbon, as tall as its body, with a close button on its corner if given one.</summary>
     public static Widget Dialog(Widget title, Button? close, Widget body, float width = DialogWidth)
     {
-        var panel = new Image("ui/panel") { TakesPresses = true }.Filling().Inset(new Edges(0, 60, 0, 0)).Padded(new Edges(56, 104, 56, 60));
+        var panel = new Image("ui/panel") { TakesPresses = true }.Filling().Inset(new Edges(0, 60, 0, 0)).Padded(new Edges(56, 104, 56, 76));
         var dialog = Overlay(panel.With(body.Wide()), Ribbon(title).Wide(width - 240).At(Anchor.Top)).Wide(width).TallBetween(0, 1800);
         return close is null ? dialog : dialog.With(close.At(Anchor.TopRight, 8, -28));
     }
