@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Brimlet.Desktop.Sound;
 using Brimlet.Game;
@@ -7,6 +8,7 @@ using Brimlet.Game.Core;
 using Brimlet.Platform.Audio;
 using Brimlet.Platform.Services;
 using Brimlet.Platform.Storage;
+using Brimlet.Server;
 
 namespace Brimlet.Desktop;
 
@@ -15,6 +17,7 @@ internal sealed class Launch : IDisposable
 {
     private readonly DataFolder _folder;
     private readonly LogFile _log;
+    private readonly Task<GameServer>? _server;
     private readonly Task<string> _serverUrl;
     private volatile bool _isAskedToEnd;
 
@@ -23,7 +26,8 @@ internal sealed class Launch : IDisposable
     {
         _folder = new DataFolder(dataFolder);
         _log = new LogFile(_folder.PathOf("game.log"));
-        _serverUrl = Task.FromResult(serverUrl ?? "http://127.0.0.1:1/");
+        if (serverUrl is null) _server = GameServer.StartAsync(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write });
+        _serverUrl = _server is null ? Task.FromResult(serverUrl!) : UrlOf(_server);
     }
 
     public void Play()
@@ -44,15 +48,20 @@ internal sealed class Launch : IDisposable
             {
                 window.Play(engine);
                 if (window.IsClosing) return;
+                if (_serverUrl.Exception is { } failure) ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
             }
         }
     }
 
     public void Dispose()
     {
+        // A server that is still starting must have the folder to itself until it has stopped.
+        _server?.ContinueWith(static started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
         _log.Dispose();
         _folder.Dispose();
     }
+
+    private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;
 
     private static Definitions ReadContent()
     {
