@@ -6,5 +6,6 @@ RootCommand tools = new("Tools for Brimlet's developers.")
 {
     new ShotsCommand(),
     new SoundsCommand(),
+    new PlayCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,11 @@
+global using Brimlet.Game.Core;
+global using Brimlet.Game.Online;
+global using Brimlet.Game.Run;
+global using Brimlet.Game.World;
+global using Brimlet.Harness;
+global using Brimlet.Platform;
+global using Brimlet.Platform.Input;
+global using Brimlet.Platform.Physics;
+global using Brimlet.Platform.Rendering;
+global using Brimlet.Platform.Scenes;
+global using Brimlet.Platform.Ui;

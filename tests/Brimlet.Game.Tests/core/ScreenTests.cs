@@ -1,0 +1,108 @@
+namespace Brimlet.Game.Tests.Core;
+
+public sealed class ScreenTests : IDisposable
+{
+    private readonly GameHost _host = new();
+    private readonly List<int> _amounts = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_dialog_works_while_time_stands_still_and_a_double_tap_acts_once()
+    {
+        var (confirmed, closed) = (0, 0);
+        Time.Scale = 0;
+        Dialog.Ask("Title", "Message", "Yes", () => confirmed++).Then(() => closed++);
+        _host.WaitFor<UI_MessageSmall>();
+        var yes = _host.FindButton("Yes")!.Bounds.Center;
+        _host.Tap(yes);
+        _host.Tap(yes);
+        _host.Run(1);
+        Assert.Equal((1, 1), (confirmed, closed));
+        Assert.Empty(Scene.FindAll<PanelBase>());
+    }
+
+    [Fact]
+    public void The_busy_overlay_blocks_earlier_screens_but_not_later_dialogs()
+    {
+        Dialog.Ask("Earlier", "", "First", null);
+        UI_Loading.Instance.ShowUploadingPanel(true);
+        _host.Run(1);
+        Assert.Null(_host.FindButton("First"));
+        Dialog.Ask("Later", "", "Second", null);
+        _host.Run(1);
+        Assert.NotNull(_host.FindButton("Second"));
+    }
+
+    [Fact]
+    public void The_input_dialog_keeps_to_its_limit_and_stays_open_when_enter_submits()
+    {
+        var (typed, submitted) = ("", 0);
+        UiPanelManager.Instance.OpenPanel<UI_InputPanel>()
+            .ShowPanel("Name", "", "", "Ok", ContentType.Standard, 5, 40, () => submitted++, null, text => typed = text);
+        _host.Type("Brimlet");
+        _host.Press(Key.Enter);
+        Assert.Equal(("Briml", 1), (typed, submitted));
+        Assert.NotNull(_host.Screen<UI_InputPanel>());
+    }
+
+    [Theory]
+    [InlineData("icons/minus", "3")]
+    [InlineData("icons/plus icons/plus", "5", 4, 5)]
+    [InlineData("Max icons/plus Min", "3", 9, 3)]
+    public void The_amount_stays_between_its_start_and_its_maximum(string taps, string shown, params int[] reported)
+    {
+        var field = OpenAmount();
+        foreach (var button in taps.Split(' ')) _host.Tap(button);
+        Assert.Equal(shown, field.Text);
+        Assert.Equal(reported, _amounts);
+    }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("70", 9)]
+    [InlineData("1", 3)]
+    [InlineData("-", 3)]
+    public void A_typed_amount_snaps_to_a_valid_one(string typed, int amount)
+    {
+        var field = OpenAmount();
+        _host.Tap(field);
+        _host.Press(Key.End);
+        _host.Press(Key.Backspace);
+        _host.Type(typed);
+        _host.Press(Key.Enter);
+        Assert.Equal(($"{amount}", amount), (field.Text, _amounts.LastOrDefault(3)));
+    }
+
+    [Fact]
+    public void A_load_lifts_a_stop_of_time_and_sets_the_scene_up_once_even_when_asked_twice()
+    {
+        var loaded = 0;
+        Time.Scale = 0;
+        BrimletSceneManager.Instance.LoadScene(SceneConstants.MenuScene);
+        BrimletSceneManager.Instance.LoadScene(SceneConstants.MenuScene, () => loaded++);
+        _host.Run(2);
+        Assert.Equal((1, 1f), (loaded, Time.Scale));
+    }
+
+    [Fact]
+    public void Music_fades_from_piece_to_piece_and_is_muted_until_the_settings_apply()
+    {
+        var (audio, music) = (AudioManager.Instance, AudioManager.Instance.MusicSource);
+        audio.PlayBGM(BgmAudioType.Gameplay);
+        _host.Run(0.5f);
+        Assert.True(music.Mute);
+        audio.PlayBGM(BgmAudioType.Menu_Loop);
+        _host.Run(0.15f);
+        Assert.Equal(AudioManager.GetAudioClip(BgmAudioType.Gameplay), music.Clip);
+        Assert.InRange(music.Volume, 0.1f, 0.2f);
+        _host.Run(1);
+        Assert.Equal((AudioManager.GetAudioClip(BgmAudioType.Menu_Loop), AudioManager.MusicVolume, false), (music.Clip, music.Volume, music.Mute));
+    }
+
+    private TextField OpenAmount()
+    {
+        UiPanelManager.Instance.OpenPanel<UI_AmountPanel>().ShowPanel("Buy", "Ok", 3, 9, 10, null, _amounts.Add, null, null);
+        return _host.WaitFor<UI_AmountPanel>().Root.Tree().OfType<TextField>().Single();
+    }
+}

@@ -1,0 +1,123 @@
+using static Brimlet.Game.Run.BuffId;
+using static Brimlet.Harness.Fixture;
+
+namespace Brimlet.Game.Tests.Run;
+
+public class BuffTests
+{
+    private const int Dice = 4;
+
+    private static readonly Func<HunterBase, float> MaxHealth = h => h.CurrentMaxHealth, Health = h => h.CurrentHealth;
+    private static readonly Func<HunterBase, float> Speed = h => h.HunterCurrentAttribute.MoveSpeed * 10, Armor = h => h.HunterCurrentAttribute.Armor;
+    private static readonly Func<HunterBase, float> Damage = h => h.CurrentBulletDamage, Drone = h => h.PassiveDrone!.Damage;
+    private static readonly Func<HunterBase, float> Mechanic = h => h.CurrentMechanic, Resistance = h => h.CurrentResistance, Level = h => h.HunterLevel;
+
+    private static readonly Action<TestRun> Wound = run => run.Hunter.CurrentHealth = 20, Mend = run => run.Hunter.CurrentHealth = 9999;
+    private static readonly Action<TestRun> Heal = run => run.Hunter.RecoverHealth(1), Hit = run => run.Hit(0), Outlast = run => run.Host.Run(25);
+    private static readonly Action<TestRun> Walk = run => run.Hunter.Move(Vector2.UnitX), Stop = run => run.Hunter.Move(Vector2.Zero);
+
+    // What each buff adds to a stat at levels 1 and 2, what brings that on if it is not always in force, and what ends it.
+    private static readonly Dictionary<BuffId, Case> Cases = new()
+    {
+        [Vital_Essence] = new(MaxHealth, 30, 70),
+        [Vital_Surge] = new(h => h.HpRecoverEffectiveness, 0.6f, 1.5f),
+        [Mechanic_Respite] = new(Mechanic, 25, 45, Heal, Outlast, Wound),
+        [Swift_Recovery] = new(Speed, 8, 14, Heal + Heal, Outlast, Wound),
+        [Vital_Amplification] = new(Health, 1 + 18, 1 + 36, Heal, Before: Wound),
+        [Guardian_Grace] = new(Armor, 25, 45, Heal, Outlast, Wound),
+        [Aqua_Blessing] = new(Health, 1, 2, run => run.Hunter.AddWaterVolume(1, WaterSource.Well), Before: Wound),
+        [Peak_Resilience] = new(h => h.DamageReceivePercentage, -0.5f, -0.8f, Mend, Wound, Wound),
+        [Steel_Vigor] = new(Resistance, 20, 45, Mend, Wound, Wound),
+        [Fortitude_of_Blessings] = new(MaxHealth, 16, 32, Before: Take(Vital_Surge) + Take(Swifty_Wind)),
+        [Survivor_Rejuvenation] = new(h => h.HpRegenPercentage, 1, 1, Wound, Mend),
+        [Ascension_Boost] = new(Health, 90, 90, run => run.RiseATier(), Before: Wound),
+        [Swifty_Wind] = new(Speed, 5, 11),
+        [Adrenaline_Surge] = new(Speed, 14, 22, Hit + Hit, Outlast),
+        [Revive_Rush] = new(Speed, 16, 24, Collect<Sandwich>, Outlast),
+        [Hydration_Hustle] = new(Speed, 14, 22, Collect<WaterBottle>, Outlast),
+        [Monster_Momentum] = new(Speed, 8, 14, ShootAMonster, Outlast),
+        [Stealthy_Stroll] = new(Speed, 7, 13, Outlast, Hit),
+        [Speedster_Synergy] = new(Speed, 2.5f, 5, Take(Revive_Rush) + Take(Adrenaline_Surge)),
+        [Velocity_Vortex] = new(h => h.CurrentChariotCooldownReduction, 3, 3),
+        [Fortified_Rush] = new(h => Armor(h) + Resistance(h) + MaxHealth(h), 48, 48, Hit, Outlast, Take(Adrenaline_Surge)),
+        [Swift_Strike] = new(Damage, 10, 22, Walk, Stop),
+        [Static_Vigor] = new(Damage, 14, 30, Stop + Stop, Walk, Walk),
+        [Enhanced_Foundation] = new(Level, 8, 18),
+        [Empowered_Resolve] = new(Drone, 16, 34, Wound, Mend),
+        [Empowered_Prowess] = new(Drone, 10, 22, Mend, Wound, Wound),
+        [Overcharged] = new(Damage, 14, 28, Mend + Wound, Before: Wound),
+        [Skill_Mastery] = new(Drone, 9, 21),
+        [Strength_Ascension] = new(h => Level(h) + 100 * Damage(h), 4 + 100, 8 + 300, Take(Twin_Fury), Before: run => run.Hunter.IncreaseHunterBaseLevel(49)),
+        [Double_Trouble] = new(h => h.HitChances.Critical, 3500, 3500),
+        [Twin_Fury] = new(h => h.HitChances.Double, 3500, 3500),
+        [Vital_Gambit] = new(MaxHealth, Dice * 8, Dice * 15),
+        [Aqua_Gambit] = new(h => h.CurrentWaterCapacity, Dice * 2, Dice * 4),
+        [Swift_Gambit] = new(Speed, Dice * 1.2f, Dice * 2.2f),
+        [Fortified_Gambit] = new(Armor, Dice * 3, Dice * 6),
+        [Steel_Gambit] = new(Resistance, Dice * 5, Dice * 10),
+        [Handy_Gambit] = new(Mechanic, Dice * 3, Dice * 5),
+        [Strength_Gambit] = new(Drone, 14, 28),
+        [Endurance_Gambit] = new(h => h.CurrentMaxStamina, 2, 4),
+        [Extra_Fortune] = new(_ => GameplayManager.Instance.ExtraFortuneRate, 15, 28),
+        [Guaranteed_Prize] = new(_ => GameplayManager.Instance.MinDiceNumber, 3, 3),
+        [Eight_Mate] = new(_ => GameplayManager.Instance.MaxDiceNumber, 2, 2),
+    };
+
+    public static TheoryData<BuffId> AllBuffs => [.. Enum.GetValues<BuffId>().Where(id => id != None)];
+
+    [Theory]
+    [MemberData(nameof(AllBuffs))]
+    public void A_buff_gives_its_levels_share_even_on_a_third_pick_and_takes_back_exactly_that(BuffId id)
+    {
+        var test = Cases[id];
+        for (var picks = 1; picks <= 3; picks++)
+        {
+            using var run = Start();
+            test.Before?.Invoke(run);
+            var before = test.Stat(run.Hunter);
+            for (var pick = 0; pick < picks; pick++) Take(id, Dice - pick)(run);
+            test.Begin?.Invoke(run);
+            Assert.Equal(before + (picks == 1 ? test.Level1 : test.Level2), test.Stat(run.Hunter), 0.01f);
+            if (test.End is null) continue;
+            test.End(run);
+            Assert.Equal(before, test.Stat(run.Hunter), 0.01f);
+        }
+
+        Assert.All([1, 2], level => Assert.Matches(@"^[^{}]*\d[^{}]*$", Find(id).Buff.GetDescription(level)));
+    }
+
+    [Fact]
+    public void A_running_bonus_keeps_its_values_through_a_level_up_and_a_better_roll_replaces_a_worse()
+    {
+        using var run = Start();
+        var (speed, armor) = (Speed(run.Hunter), Armor(run.Hunter));
+        (Take(Adrenaline_Surge) + Hit + Take(Adrenaline_Surge) + Take(Fortified_Rush) + Outlast)(run);
+        (Take(Fortified_Gambit, 2) + Take(Fortified_Gambit, 6))(run);
+        Assert.Equal(speed, Speed(run.Hunter), 0.01f);
+        Assert.Equal(armor + 36, Armor(run.Hunter), 0.01f);
+    }
+
+    private static TestRun Start() => new(new Fixture { Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur) });
+
+    private static (ArcanaId Arcana, ArcanaBuffData Buff) Find(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
+        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff)).Single(entry => entry.buff.BuffId == id);
+
+    private static Action<TestRun> Take(BuffId id, int dice = Dice) => run =>
+        run.Hunter.AddBuff(Find(id).Arcana, Find(id).Buff is WheelOfFortuneData gambit ? gambit with { DiceNum = dice } : Find(id).Buff);
+
+    private static void Collect<T>(TestRun run) where T : CollectableBase, new()
+    {
+        Put<T>(0, 0).Build(new SceneObject("Picnic")).Active = true;
+        run.Host.Run(0.1f);
+    }
+
+    private static void ShootAMonster(TestRun run)
+    {
+        var gloop = run.Spawn(EnemyId.Gloop, 4, 0);
+        run.Host.RunUntil(() => gloop.CurrentHealth < gloop.EnemyAttribute.Health);
+        gloop.Object.Destroy();
+    }
+
+    private sealed record Case(
+        Func<HunterBase, float> Stat, float Level1, float Level2, Action<TestRun>? Begin = null, Action<TestRun>? End = null, Action<TestRun>? Before = null);
+}

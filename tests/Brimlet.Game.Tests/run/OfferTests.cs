@@ -1,0 +1,72 @@
+namespace Brimlet.Game.Tests.Run;
+
+public class OfferTests
+{
+    private static readonly SO_BuffData Table = Definitions.Shipped.Arcana;
+    private static readonly ArcanaData Empress = Table.GetArcanaData(ArcanaId.The_Empress)!;
+
+    [Fact]
+    public void Offers_never_repeat_a_card_nor_show_an_awakening_or_a_maxed_buff()
+    {
+        using var host = new GameHost();
+        var dealer = new BuffDealer(Table, Empress, new Random(1), id => (int)id % 3);
+        for (var i = 0; i < 300; i++)
+        {
+            BuffCardData[][] offers = [dealer.GetSameArcanaRandomBuffSelection(), dealer.GetRandomBuffSelection(), dealer.GetRandomBuffEveryTier5()];
+            Assert.All(offers, offer => Assert.Equal(3, offer.DistinctBy(card => card.BuffId).Count()));
+            Assert.All(offers.SelectMany(offer => offer).Where(card => card.Level > 0), card =>
+                Assert.Equal((BuffCardType.Normal, (int)card.BuffId % 3 + 1, true), (card.CardType, card.Level, card.Level <= 2)));
+            Assert.All(offers[0], card => Assert.Contains(card.ArcanaId, (ArcanaId[])[ArcanaId.The_Empress, ArcanaId.Coins]));
+            Assert.Equal(ArcanaId.RandomBuff, offers[2][0].ArcanaId);
+        }
+    }
+
+    [Fact]
+    public void When_the_buffs_run_out_an_offer_shows_what_there_is()
+    {
+        using var host = new GameHost();
+        var dealer = new BuffDealer(Table, Empress, new Random(1), id => id == BuffId.Swifty_Wind ? 1 : 2);
+        Assert.Equal([ArcanaId.Coins], dealer.GetSameArcanaRandomBuffSelection().Select(card => card.ArcanaId));
+        Assert.Equal([ArcanaId.The_Chariot, ArcanaId.Coins], dealer.GetRandomBuffSelection().Select(card => card.ArcanaId).Order());
+        Assert.Empty(dealer.GetAwakeningSelection(ArcanaId.Strength));
+    }
+
+    [Fact]
+    public void The_shop_card_costs_two_hundred_coins_for_two_buffs_and_an_offer_can_be_reset_once()
+    {
+        using var run = new TestRun(new Fixture { Buffs = true, Tiers = 9 });
+        var (coins, levels) = (run.Run.CoinEarn, run.Hunter.BuffBases.Sum(buff => buff.Level));
+        run.Run.WaterLevel = 400;
+        run.Host.Tap("Reset");
+        run.Host.Run(1);
+        Assert.Null(run.Host.FindButton("Reset") ?? run.Host.FindButton("Confirm"));
+        run.Host.Tap("Buff Shop");
+        run.Host.Tap("Confirm");
+        Assert.Equal((coins - 200, levels + 2), (run.Run.CoinEarn, run.Hunter.BuffBases.Sum(buff => buff.Level)));
+    }
+
+    [Fact]
+    public void A_third_gambit_rolls_its_die_then_awakens_its_arcana_and_only_the_summary_lets_time_run()
+    {
+        var wheel = Table.GetArcanaData(ArcanaId.The_Wheel_Of_Fortune)!;
+        var gambits = wheel with { ArcanaBuffDatas = [.. wheel.ArcanaBuffDatas.Where(buff => buff.BuffId != BuffId.Extra_Fortune)] };
+        using var run = new TestRun(new Fixture { Buffs = true, Host = new() { Definitions = Definitions.Shipped with { Arcana = new([gambits]) } } });
+        foreach (var buff in gambits.ArcanaBuffDatas.TakeWhile(_ => run.Hunter.BuffBases.Count < 2)) run.Hunter.AddBuff(wheel.ArcanaId, buff);
+        (run.Run.MinDiceNumber, run.Run.MaxDiceNumber, run.Run.WaterLevel) = (8, 9, 100);
+
+        run.Host.Tap(run.Host.Widgets.OfType<LIST_BuffCard>().First(card => card.BuffCardData.Level == 1));
+        run.Host.Tap("Confirm");
+        var dice = run.Host.WaitFor<UI_DiceRoll>();
+        Assert.Null(run.Host.FindButton("Close"));
+        run.Host.Run(1);
+        Assert.Equal("Face8", dice.Root.Find("Die").Children.Single(face => face.Alpha > 0).Name);
+        run.Host.Tap("Close");
+        run.Host.Tap("The Wheel of Fortune - Eight Mate");
+        run.Host.Tap("Confirm");
+        run.Host.WaitFor<UI_BuffGet>();
+        Assert.Contains(run.Host.Texts, text => text.EndsWith("Gambit[8]"));
+        Assert.Equal(0, Time.Scale);
+        run.Host.Tap("Continue");
+        run.Host.RunUntil(() => Time.Scale == 1, seconds: 1);
+    }
+}

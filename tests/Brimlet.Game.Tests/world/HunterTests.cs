@@ -1,0 +1,124 @@
+using static Brimlet.Harness.Fixture;
+
+namespace Brimlet.Game.Tests.World;
+
+public class HunterTests
+{
+    [Theory]
+    [InlineData(10, 25, 7)]
+    [InlineData(10, 100, 0)]
+    [InlineData(10, 140, 0)]
+    public void Armor_softens_a_hit_and_never_turns_it_into_a_heal(float damage, float armor, int lost)
+    {
+        using var run = new TestRun();
+        (run.Hunter.HunterCurrentAttribute.Armor, run.Hunter.CurrentHealth) = (armor, 50);
+        run.Hit(damage);
+        Assert.Equal(50 - lost, run.Hunter.CurrentHealth);
+    }
+
+    [Theory]
+    [InlineData(60, Key.D)]
+    [InlineData(30, Key.Up)]
+    [InlineData(144, Key.W, Key.Left)]
+    public void Keys_walk_equally_fast_in_every_direction_and_at_every_frame_rate(float frameRate, params Key[] keys)
+    {
+        using var run = new TestRun(new Fixture { Host = new() { FrameRate = frameRate } });
+        var stamina = run.Hunter.CurrentStamina;
+        run.Host.Hold(1, keys);
+        run.Host.Run(0.2f);
+        Assert.Equal(run.Hunter.HunterCurrentAttribute.MoveSpeed, run.Position.Length(), 0.15f);
+        Assert.Equal(stamina - 1, run.Hunter.CurrentStamina, 0.05f);
+        Assert.Equal(HunterState.Idle, run.Hunter.HunterState);
+    }
+
+    [Fact]
+    public void Without_stamina_it_walks_at_half_speed_until_it_has_stood_for_a_second()
+    {
+        using var run = new TestRun();
+        run.Hunter.CurrentStamina = 0;
+        run.Host.Hold(1, Key.D);
+        run.Host.Run(0.9f);
+        Assert.Equal(run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.X, 0.1f);
+        Assert.Equal(0, run.Hunter.CurrentStamina);
+        run.Host.Run(0.2f);
+        Assert.Equal(run.Hunter.HunterAttribute.Stamina / 2, run.Hunter.CurrentStamina);
+    }
+
+    [Fact]
+    public void A_new_touch_starts_from_a_centred_handle()
+    {
+        using var run = new TestRun();
+        run.Host.Drag(Vector2.Zero, new Vector2(300, 0));
+        run.Host.Run(0.1f);
+        var walked = run.Position;
+        run.Host.Drag(new Vector2(-200, 0), new Vector2(-200, 0), frames: 30);
+        Assert.True(walked.X > 0.3f);
+        Assert.Equal(walked, run.Position);
+    }
+
+    [Fact]
+    public void It_slides_along_a_wall_and_is_never_knocked_into_it()
+    {
+        using var run = new TestRun();
+        run.MoveTo(-14, 0);
+        run.Hit(1);
+        run.Host.Run(0.5f);
+        run.Host.Hold(1, Key.A, Key.W);
+        Assert.Equal(-14.55f, run.Position.X, 0.02f);
+        Assert.True(run.Position.Z > 3);
+    }
+
+    [Fact]
+    public void A_death_during_a_knock_back_is_final_and_counts_once()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(-1.5f, 0), Put<Pit>(-1.6f, 0)] });
+        run.Hit(1);
+        run.Host.Run(0.6f);
+        Assert.Equal((HunterState.Dead, 1, GameplayState.Failed), (run.Hunter.HunterState, run.Run.DeadCount, run.Run.GameState));
+    }
+
+    [Fact]
+    public void Pick_ups_give_what_they_hold_and_are_discovered()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Coins>(2, 0), Put<WaterBottle>(3, 0), Put<Sandwich>(4, 0), Put<Gems>(0, 9)] });
+        var coins = run.Run.CoinEarn;
+        run.Hunter.CurrentHealth = 10;
+        run.Host.Hold(1, Key.D);
+        Assert.Equal((coins + 10, 10f, 35), (run.Run.CoinEarn, run.Hunter.CurrentWaterVolume, run.Hunter.CurrentHealth));
+        Assert.Equal([0, 1, 2], run.Run.PlayerObjectFound[Tags.Collectable].Order());
+        Assert.IsType<Gems>(Assert.Single(run.Run.CollectableList.Values));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(10000, 0, 2)]
+    [InlineData(10000, 10000, 4)]
+    public void It_fires_down_the_screen_at_first_and_uses_its_bullets_again(int critical, int twice, int multiple)
+    {
+        using var run = new TestRun(new Fixture { Armed = true });
+        var target = new Target();
+        Scene.Spawn(target, new Vector3(0, 0, -4));
+        run.Hunter.IncreaseCriticalHitRate(critical);
+        run.Hunter.IncreaseDoubleHitRate(twice);
+        var hits = 0;
+        run.Hunter.OnMonsterDamage += () => hits++;
+        run.Host.RunUntil(() => hits == 5);
+        Assert.Equal(5 * multiple * run.Hunter.CurrentBulletDamage, target.Damage);
+        Assert.Single(Scene.FindAll<Drone_Bullet>());
+    }
+
+    private sealed class Target : WorldObject, IDamage
+    {
+        public float Damage { get; private set; }
+
+        public void InitializeDamageList() => Run.AbleDamageList[Object.Id] = this;
+
+        public void OnDamage(float damage, Transform hitter) => Damage += damage;
+
+        protected override void Assemble()
+        {
+            Object.Add(BoxCollider.Standing(1, 2, 1));
+            InitializeDamageList();
+        }
+    }
+}

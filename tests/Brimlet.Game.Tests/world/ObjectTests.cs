@@ -1,0 +1,109 @@
+using static Brimlet.Harness.Fixture;
+
+namespace Brimlet.Game.Tests.World;
+
+public class ObjectTests
+{
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(50, 14)]
+    [InlineData(400, 30)]
+    public void Mechanic_makes_drawing_faster_up_to_the_capacity(float mechanic, float water)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        run.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
+        run.StandAt(3.4f, 0, seconds: 1.03f);
+        Assert.Equal(water, run.Hunter.CurrentWaterVolume, 1f);
+    }
+
+    [Fact]
+    public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_and_leaks()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
+        run.Hunter.CurrentWaterVolume = 12.3f;
+        run.StandAt(2.8f, 0, seconds: 4);
+        Assert.Equal((0, true), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea));
+        Assert.Equal(12.3f - 2, run.Run.WaterLevel, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void A_fan_pushes_alike_at_any_frame_rate_until_it_is_switched_off(float frameRate)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<BigFan>(5, 0) with { On = true }], Host = new() { FrameRate = frameRate } });
+        run.StandAt(5, 2.5f, seconds: 1);
+        Assert.Equal(2.5f + 3.2f, run.Position.Z, 0.2f);
+        run.StandAt(5, -1.2f, seconds: 0.55f);
+        Assert.True(TestRun.The<BigFan>().Activated);
+        run.Host.Run(3);
+        run.StandAt(5, 4, seconds: 1);
+        Assert.Equal((false, 4), (TestRun.The<BigFan>().Activated, run.Position.Z));
+    }
+
+    [Fact]
+    public void A_barrel_shoots_where_it_points_but_not_through_a_wall()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, -10)] });
+        run.StandAt(0.8f, -10, seconds: 2);
+        Assert.Equal(-14.55f, run.Position.Z, 0.1f);
+        Assert.Equal(Vector3.One, run.Hunter.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(nameof(Shelter))]
+    [InlineData(nameof(Tornado))]
+    [InlineData(nameof(BigFan))]
+    [InlineData(nameof(BoosterBarrel))]
+    [InlineData(nameof(Well))]
+    public void An_object_that_a_new_tier_takes_away_lets_go_of_the_hunter(string kind)
+    {
+        var placement = new Placement(Template<LevelObject>.Named(kind)!, new Vector2(5, kind == nameof(BigFan) ? -2 : 0), On: true);
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [placement])])] });
+        run.StandAt(4.2f, 1, seconds: 0.6f);
+        run.RiseATier();
+        run.Host.Run(0.1f);
+        var left = run.Position;
+        run.Host.Run(1);
+        Assert.Equal((left, false, Vector3.One), (run.Position, run.Hunter.IsUnderSafeArea, run.Hunter.Transform.LocalScale));
+        Assert.Empty(run.Hunter.InteractableBases);
+        run.Host.Hold(0.5f, Key.A);
+        Assert.Equal(left.X - 2.3f, run.Position.X, 0.15f);
+    }
+
+    [Fact]
+    public void A_tornado_pulls_and_a_stick_bats_away_without_harm()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Tornado>(-8, 0), Put<RotatingStick>(8, 0)] });
+        run.StandAt(-5.5f, 0, seconds: 1);
+        Assert.Equal(-7.2f, run.Position.X, 0.15f);
+        run.StandAt(8, -2, seconds: 3);
+        Assert.True(Vector3.Distance(run.Position, new Vector3(8, 0, -2)) > 1.5f);
+        Assert.Equal(run.Hunter.CurrentMaxHealth, run.Hunter.CurrentHealth);
+    }
+
+    [Theory]
+    [InlineData(nameof(Cactus), 3, 3.2f, 9)]
+    [InlineData(nameof(Spear), 0, 1.7f, 15)]
+    public void A_trap_is_harmless_until_its_cooldown_is_over(string kind, float x, float safeSeconds, int lost)
+    {
+        using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(x, 0))] });
+        var health = run.Hunter.CurrentHealth;
+        run.Host.Run(safeSeconds);
+        Assert.Equal(health, run.Hunter.CurrentHealth);
+        run.Host.Run(1);
+        Assert.Equal(health - lost, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
+    public void Groups_follow_their_tiers_and_a_marker_spawns_only_once()
+    {
+        Placement[] wells = [.. Enumerable.Range(0, 5).Select(i => Put<Well>(i * 5 - 10, 10))];
+        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [Put<SpawnEnemy>(0, -12) with { Enemy = EnemyId.Gloop }])])] });
+        foreach (var expected in (ReadOnlySpan<(int, int)>)[(0, 0), (2, 1), (2, 0), (0, 0)])
+        {
+            Assert.Equal(expected, (Scene.FindAll<Well>().Count(well => well.IsActive), run.Run.EnemyList.Count));
+            run.RiseATier();
+        }
+    }
+}
