@@ -25,7 +25,7 @@ public sealed class GameApp : Singleton<GameApp>
     /// <summary>Starts the game on this thread. Disposing of the engine ends it, and leaves nothing behind.</summary>
     public static Engine Start(EngineOptions engineOptions, GameOptions options)
     {
-        var engine = new Engine(engineOptions);
+        var engine = new Engine(engineOptions) { Sheets = new ServiceSheets() };
         engine.Scene.Catalogue = [SplashScene.Assemble, MenuScene.Assemble, RunScenes.AssembleGame, RunScenes.AssembleTutorial];
 
         Scene.Spawn(new GameApp());
@@ -37,6 +37,7 @@ public sealed class GameApp : Singleton<GameApp>
         Scene.Spawn(new BrimletSceneManager());
         Scene.Spawn(new GameServerManager(options.ServerUrl));
         Scene.Spawn(new PlayerDataManager());
+        Scene.Spawn(new ShopManager());
 
         if (options.FirstScene is { } first) engine.Scene.LoadNow(first);
         return engine;

@@ -9,6 +9,7 @@ public sealed class Engine : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Random _seeds;
+    private int _backgroundJobs;
 
     public Engine(EngineOptions options)
     {
@@ -28,8 +29,11 @@ public sealed class Engine : IDisposable
     public Stage Stage { get; } = new();
     public CanvasStack Ui { get; } = new();
 
-    /// <summary>Whether a routine waits for another thread; a host with a manual clock then lets real time pass.</summary>
-    public bool IsWaitingForWork => Routines.IsWaitingForWork;
+    /// <summary>Draws what the local services ask the player; without it every such question counts as cancelled.</summary>
+    public ISheets? Sheets { get; set; }
+
+    /// <summary>Whether the game waits for another thread; a host with a manual clock then lets real time pass.</summary>
+    public bool IsWaitingForWork => Volatile.Read(ref _backgroundJobs) > 0 || Routines.IsWaitingForWork;
 
     internal Clock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -42,6 +46,17 @@ public sealed class Engine : IDisposable
 
     /// <summary>Runs an action on the game's thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Does a piece of work on another thread, and hands its result back on the game's own.</summary>
+    public void RunInBackground<T>(Func<T> work, Action<T> then)
+    {
+        Interlocked.Increment(ref _backgroundJobs);
+        Task.Run(work).ContinueWith(job =>
+        {
+            Post(() => then(job.Result));
+            Interlocked.Decrement(ref _backgroundJobs);
+        });
+    }
 
     /// <summary>Plays one frame that lasted the given real time.</summary>
     public void Frame(float realSeconds)

@@ -3,11 +3,35 @@ namespace Brimlet.Platform.Services;
 /// <summary>What lies outside the game: its storage, the network and the services of the machine that it runs on.</summary>
 public sealed record Device
 {
+    /// <summary>A device that remembers nothing beyond its own life.</summary>
+    public Device() : this(SigningKey.CreateRandom(), new Preferences()) { }
+
+    /// <summary>A device that keeps everything in a data folder.</summary>
+    public Device(DataFolder folder) : this(folder.Key, new Preferences(folder.PathOf("services.json"), folder.Key)) =>
+        Preferences = new Preferences(folder.PathOf("preferences.json"), folder.Key);
+
+    // The services' memory is apart from the game's preferences: clearing those must not lose a purchase.
+    private Device(SigningKey key, Preferences memory)
+    {
+        Identity = new LocalIdentityService(key, memory);
+        GoogleSignIn = new LocalGoogleSignIn(key);
+        AppleSignIn = new LocalAppleSignIn(key);
+        Store = new LocalStore(key, memory);
+    }
+
     public static Device Current => Engine.Current.Options.Device;
 
     public Preferences Preferences { get; init; } = new();
 
     public IWebClient Web { get; init; } = new HttpWebClient();
+
+    public IIdentityService Identity { get; init; }
+
+    public IGoogleSignIn GoogleSignIn { get; init; }
+
+    public IAppleSignIn AppleSignIn { get; init; }
+
+    public IStore Store { get; init; }
 
     /// <summary>Shows a page in the player's browser.</summary>
     public Action<Uri>? Browser { get; init; }

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.Core;
 
-/// <summary>The two usual ways of opening the small dialog.</summary>
+/// <summary>The usual ways of opening the small dialog and the input dialog.</summary>
 public static class Dialog
 {
     /// <summary>A message without a button.</summary>
@@ -20,6 +20,24 @@ public static class Dialog
         });
     }
 
+    /// <summary>Asks for a text. An empty one is refused with a message; any other is handed on, and the dialog stays open.</summary>
+    /// <param name="insists">Whether closing the dialog submits too, so that there is no way round it.</param>
+    public static void AskText(TextQuestion question, Action<string, UI_InputPanel> onSubmit, bool insists = false)
+    {
+        var dialog = UiPanelManager.Instance.OpenPanel<UI_InputPanel>();
+        var text = "";
+
+        void Submit()
+        {
+            if (text.Length == 0) Tell(question.Title, question.EmptyMessage);
+            else onSubmit(text, dialog);
+        }
+
+        dialog.ShowPanel(
+            question.Title, question.Message, question.Placeholder, question.Button, ContentType.Standard, question.CharacterLimit,
+            characterSize: 40, Submit, insists ? Submit : dialog.HidePanel, typed => text = typed);
+    }
+
     /// <summary>Runs an action once the screen has slid away, however it was closed.</summary>
     public static T Then<T>(this T panel, Action action) where T : PanelBase
     {
@@ -33,4 +51,12 @@ public static class Dialog
         dialog.ShowPanel(title, message, button is not null, button, onOK, onClose);
         return dialog;
     }
+}
+
+/// <summary>The words of an input dialog.</summary>
+public sealed record TextQuestion(
+    string Title, string Message, string Placeholder, string Button, int CharacterLimit, string EmptyMessage)
+{
+    public static TextQuestion Username { get; } = new(
+        StringConstants.UsernameTitle, StringConstants.EnterUsername, "Username", StringConstants.Ok, 20, StringConstants.UsernameNull);
 }

@@ -1,0 +1,77 @@
+namespace Brimlet.Game.Online;
+
+public sealed partial class ShopManager : IStoreListener
+{
+    private const string StoreType = "playstore";
+    private const string StoreFailureTitle = "Purchase Iap";
+
+    /// <summary>Raised when the server has credited a store purchase, for the screens that show the gems.</summary>
+    public event Action? OnIapPurchased;
+
+    /// <summary>The store, once it has been set up.</summary>
+    public IStoreController? Controller { get; private set; }
+
+    public static string GetPurchaseFailureReasonString(PurchaseFailureReason reason) => reason switch
+    {
+        PurchaseFailureReason.PurchasingUnavailable => "Purchasing is not available.",
+        PurchaseFailureReason.ExistingPurchasePending => "Existing purchase pending.",
+        PurchaseFailureReason.ProductUnavailable => "Product is not available.",
+        PurchaseFailureReason.SignatureInvalid => "Invalid signature.",
+        PurchaseFailureReason.UserCancelled => "User cancelled.",
+        PurchaseFailureReason.PaymentDeclined => "Payment was declined.",
+        PurchaseFailureReason.DuplicateTransaction => "Duplicate transaction.",
+        _ => "Unknown error.",
+    };
+
+    /// <summary>The store's price of a gem pack; a dash while it has none.</summary>
+    public string GetPriceText(string productId) => Controller?.PriceOf(productId) ?? "-";
+
+    /// <summary>Raises the busy overlay and asks the store for a gem pack. Every outcome ends in a dialog.</summary>
+    public void BuyGems(string productId)
+    {
+        UI_Loading.Instance.ShowUploadingPanel(true);
+        if (Controller is null) OnPurchaseFailed(productId, PurchaseFailureReason.PurchasingUnavailable);
+        else Controller.InitiatePurchase(productId);
+    }
+
+    public void OnInitialized(IStoreController controller) => Controller = controller;
+
+    /// <summary>The purchase stays unfinished until the server has credited it, so the store brings it up again if need be.</summary>
+    public void ProcessPurchase(Purchase purchase)
+    {
+        // The overlay that is up while the store restores a purchase is somebody else's.
+        void StopWaiting(ResponseVM? _)
+        {
+            if (!purchase.IsRestored) UI_Loading.Instance.ShowUploadingPanel(false);
+        }
+
+        if (!ShopData.GemShop.Exists(pack => pack.ProductId == purchase.ProductId))
+        {
+            StopWaiting(null);
+            return;
+        }
+
+        var reply = new Reply<UserPurchaseGemResponse>(
+            answer => OnServerPurchaseSuccess(purchase, answer.Data), Reply.Tell(StringConstants.IapTitle));
+        GameServerManager.Instance.PurchaseGemProduct(
+            StoreType, purchase.ProductId, purchase.Receipt, new(StopWaiting + reply.OnSuccess, StopWaiting + reply.OnError));
+    }
+
+    public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
+    {
+        UI_Loading.Instance.ShowUploadingPanel(false);
+        Dialog.Tell(StoreFailureTitle, GetPurchaseFailureReasonString(reason));
+    }
+
+    private void InitializeStore() => Device.Current.Store.Initialize(
+        ShopData.GemShop.ConvertAll(pack => new Product(pack.ProductId, "{0} gems".Fill(pack.GemAmount))), this);
+
+    private void OnServerPurchaseSuccess(Purchase purchase, UserPurchaseGemResponse credit)
+    {
+        Controller?.ConfirmPurchase(purchase);
+        AudioManager.Instance.PlaySfx(UIAudioType.Shop_Item_Purchase);
+        PlayerDataManager.Instance.SetGems(credit.UserGems);
+        OnIapPurchased?.Invoke();
+        Dialog.Tell(StringConstants.IapTitle, StringConstants.IapPurchaseSuccess.Fill(credit.ProductName));
+    }
+}
