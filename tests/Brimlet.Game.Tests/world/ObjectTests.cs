@@ -23,7 +23,7 @@ public class ObjectTests
         run.Hunter.CurrentWaterVolume = 12.3f;
         run.StandAt(2.8f, 0, seconds: 4);
         Assert.Equal((0, true), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea));
-        Assert.Equal(12.3f - 2, run.Run.WaterLevel, 0.05f);
+        Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
     }
 
     [Theory]

@@ -20,11 +20,11 @@ public sealed class Bot(GameHost host)
         PlayUntil(() => ended || run.GameState == GameplayState.Ended, seconds);
     }
 
-    public void PlayUntil(Func<bool> condition, float seconds = 900)
+    public void PlayUntil(Func<bool> condition, float seconds = 900, bool keepSteering = false)
     {
         for (var end = Time.RealNow + seconds; !condition(); PlayFrame())
             if (Time.RealNow > end) throw new TimeoutException($"The bot got no further. The screen reads: {string.Join(" | ", host.Texts)}");
-        Steer(Vector2.Zero);
+        if (!keepSteering) Steer(Vector2.Zero);
     }
 
     public void PlayFrame()

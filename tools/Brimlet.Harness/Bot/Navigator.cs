@@ -6,8 +6,13 @@ internal sealed class Navigator
     private const float DodgeMargin = 0.9f;
     private const float AimPush = 0.05f;
 
+    /// <summary>The seconds that it tries for a pick-up before it gives that up.</summary>
+    private const float Patience = 1.5f;
+
     private readonly RouteMap _map = new();
+    private readonly Dictionary<CollectableBase, float> _spentOn = [];
     private bool _isFetching = true;
+    private bool _isResting;
 
     /// <summary>The joystick's value for this frame.</summary>
     public Vector2 Decide(GameplayManager run, HunterBase hunter)
@@ -18,7 +23,8 @@ internal sealed class Navigator
         var errand = run is TutorialGameplayManager { EndPoint: not null } ? Errand.Flag : _isFetching ? Errand.Well : Errand.Tank;
         _map.Chart(run, errand);
         var here = Flat(hunter.Transform.Position);
-        if (!hunter.IsUnderSafeArea && Threat(run, here) is { } threat) return _map.WayFrom(here, threat);
+        if (!hunter.IsUnderSafeArea && Threat(run, here) is { } threat) return _map.WayOut(here, threat);
+        if (_isResting = hunter.CurrentStamina <= (_isResting ? 0.4f * hunter.CurrentMaxStamina : 0)) return Vector2.Zero;
         if (Treat(run, hunter, here) is { } treat) return Vector2.Normalize(treat - here);
         return IsAtWork(hunter, errand) ? Aim(run, hunter, here) : _map.WayFrom(here);
     }
@@ -52,7 +58,9 @@ internal sealed class Navigator
         {
             var worth = item switch { Sandwich => hunter.HealthFraction < 0.75f ? 6 : 0, WaterBottle => _isFetching ? 3 : 0, _ => 2.5f };
             var there = Flat(item.Transform.Position);
-            if (item.IsActive && Vector2.Distance(here, there) is > 0 and var distance && distance < worth && _map.IsClear(here, there)) return there;
+            var distance = Vector2.Distance(here, there);
+            if (!item.IsActive || distance == 0 || distance >= worth || !_map.IsClear(here, there)) continue;
+            if ((_spentOn[item] = _spentOn.GetValueOrDefault(item) + Time.Delta) < Patience) return there;
         }
 
         return null;

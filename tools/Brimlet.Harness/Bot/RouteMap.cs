@@ -14,7 +14,6 @@ internal enum Errand
 internal sealed class RouteMap
 {
     private const float Cell = 0.5f;
-    private const float Blocked = 1000;
     private const int Headings = 24;
 
     private readonly PriorityQueue<(int X, int Y), float> _frontier = new();
@@ -23,6 +22,7 @@ internal sealed class RouteMap
     private Vector2 _corner;
     private float[,] _cost = new float[0, 0];
     private float[,] _distance = new float[0, 0];
+    private (int X, int Y)[,] _next = new (int, int)[0, 0];
 
     public void Chart(GameplayManager run, Errand errand)
     {
@@ -32,8 +32,17 @@ internal sealed class RouteMap
         (_surveyed, _charted) = (state, errand);
     }
 
-    /// <summary>The heading that leads downhill, and away from a threat if there is one.</summary>
-    public Vector2 WayFrom(Vector2 here, Vector2? threat = null)
+    /// <summary>The heading along the cheapest way to the goal.</summary>
+    public Vector2 WayFrom(Vector2 here)
+    {
+        var at = Vector2.Clamp((here - _corner) / Cell, Vector2.Zero, new Vector2(_cost.GetLength(0), _cost.GetLength(1)) - Vector2.One);
+        var next = _next[(int)at.X, (int)at.Y];
+        next = _next[next.X, next.Y];
+        return CenterOf(next.X, next.Y) - here is var way && way != Vector2.Zero ? Vector2.Normalize(way) : Vector2.Zero;
+    }
+
+    /// <summary>The safest heading away from a threat.</summary>
+    public Vector2 WayOut(Vector2 here, Vector2 threat)
     {
         var (best, lowest) = (Vector2.Zero, float.MaxValue);
         for (var i = 0; i < Headings; i++)
@@ -41,9 +50,7 @@ internal sealed class RouteMap
             var (sin, cos) = float.SinCosPi(2f * i / Headings);
             var heading = new Vector2(cos, sin);
             var there = here + heading * 0.6f;
-            var score = threat is { } danger
-                ? Sample(_cost, there) + Sample(_cost, there + heading * 0.5f) + Sample(_distance, there) * 0.3f - 6 * Vector2.Distance(there, danger)
-                : Sample(_distance, there);
+            var score = Sample(_cost, there) + Sample(_cost, there + heading * 0.5f) - 6 * Vector2.Distance(there, threat);
             if (score < lowest) (best, lowest) = (heading, score);
         }
 
@@ -81,17 +88,21 @@ internal sealed class RouteMap
     {
         var size = run.EnvironmentController!.Layout.Size;
         var (width, depth) = ((int)(size.X / Cell), (int)(size.Y / Cell));
-        if (run != _surveyed.Run) (_corner, _cost, _distance) = (-size / 2, new float[width, depth], new float[width, depth]);
+        if (run != _surveyed.Run)
+            (_corner, _cost, _distance, _next) = (-size / 2, new float[width, depth], new float[width, depth], new (int, int)[width, depth]);
         var hazards = run.TrapList.Values.Concat<Component>(run.InteractableList.Values).Where(thing => thing.IsActive)
-            .Select(thing => (At: Navigator.Flat(thing.Transform.Position), Harm: Hazard(thing))).ToList();
+            .Select(thing => (At: Navigator.Flat(thing.Transform.Position), Harm: Hazard(thing)))
+            .Concat(Scene.FindAll<Wind>().Where(wind => wind.IsActive).SelectMany(wind => Enumerable.Range(-1, 3)
+                .Select(i => (Navigator.Flat(wind.Transform.ToWorld(Vector3.UnitZ * i * Wind.Length / 3)), (Wind.Width * 0.7f, 3f)))))
+            .ToList();
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < depth; y++)
             {
                 var center = CenterOf(x, y);
-                _cost[x, y] = Probe.OverlapSphere(center.OnGround(), 0.55f, run.ObstacleLayerMask) is null ? 1 : 12;
-                foreach (var (at, harm) in hazards)
-                    if (Vector2.Distance(center, at) < harm.Radius) _cost[x, y] += harm.Cost;
+                _cost[x, y] = Probe.OverlapSphere(center.OnGround(), 0.7f, run.ObstacleLayerMask) is null ? 1 : 12;
+                foreach (var (at, (radius, cost)) in hazards)
+                    if (Vector2.Distance(center, at) < radius) _cost[x, y] += cost;
             }
         }
     }
@@ -110,7 +121,7 @@ internal sealed class RouteMap
         {
             for (var y = 0; y < depth; y++)
             {
-                _distance[x, y] = Blocked * Blocked;
+                (_distance[x, y], _next[x, y]) = (float.MaxValue, (x, y));
                 foreach (var goal in goals)
                     if (Vector2.Distance(CenterOf(x, y), Navigator.Flat(goal.Position)) < reach) _frontier.Enqueue((x, y), _distance[x, y] = 0);
             }
@@ -124,7 +135,9 @@ internal sealed class RouteMap
                 for (var y = Math.Max(0, cell.Y - 1); y <= Math.Min(depth - 1, cell.Y + 1); y++)
                 {
                     var further = distance + _cost[x, y] * Cell * (x != cell.X && y != cell.Y ? 1.414f : 1);
-                    if (further < _distance[x, y]) _frontier.Enqueue((x, y), _distance[x, y] = further);
+                    if (further >= _distance[x, y]) continue;
+                    (_distance[x, y], _next[x, y]) = (further, cell);
+                    _frontier.Enqueue((x, y), further);
                 }
             }
         }

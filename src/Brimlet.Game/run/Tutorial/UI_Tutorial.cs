@@ -9,11 +9,12 @@ public sealed class UI_Tutorial : SlidingPanel
 {
     private readonly Label textTitle = Theme.Heading();
     private readonly Label textHeadline = Theme.Strong(size: 52);
-    private readonly Label textBody = Theme.Paragraph(size: 38).Flush(Anchor.Top).Tall(250);
+    private readonly Label textBody = Theme.Paragraph(size: 38).Flush(Anchor.Top).Tall(160);
     private readonly Label textPage = Theme.Note(size: 36).Wide();
     private readonly Line pictures = Row(gap: 16);
     private readonly Button buttonPrevPage = Theme.IconButton(Hue.Violet, "icons/left");
     private readonly Button buttonNextPage = Theme.IconButton(Hue.Violet, "icons/right");
+    private readonly Button buttonDone = Theme.Button(Hue.Green, "Got it");
     private TutorialPage[] _pages = [];
     private int currentPage;
 
@@ -22,6 +23,7 @@ public sealed class UI_Tutorial : SlidingPanel
     {
         (textTitle.Text, _pages) = (title, GameManager.Instance.LevelDesign.GetLevelTutorialData(tutorial)?.Pages ?? []);
         BindClose(close);
+        buttonDone.BindNegative(close);
         buttonPrevPage.BindPositive(() => SwitchPage(currentPage - 1));
         buttonNextPage.BindPositive(() => SwitchPage(currentPage + 1));
         if (_pages.Length > 0) SwitchPage(page);
@@ -35,7 +37,8 @@ public sealed class UI_Tutorial : SlidingPanel
             new Image("ui/frame").Tinted(Palette.Sand).Sized(Widget.Fill, 400).With(pictures),
             textHeadline,
             textBody,
-            Overlay(buttonPrevPage.At(Anchor.Left), textPage, buttonNextPage.At(Anchor.Right)).Sized(Widget.Fill, 112)),
+            textPage,
+            Overlay(buttonPrevPage.At(Anchor.Left), buttonDone, buttonNextPage.At(Anchor.Right)).Wide()),
         width: 980);
 
     private void SwitchPage(int number)

@@ -71,7 +71,7 @@ public sealed partial class UI_Gameplay
         return RectHunterInfoGroup.Filling().With(
             rectHunterHealthGroup.With(textHunterHealth).At(Anchor.Center, y: 256),
             rectHunterWaterGroup.With(textHunterWater).At(Anchor.Center, y: 214),
-            rectHunterInteractionGroup.With(imageHunterInteraction).At(Anchor.Center, 140, 235),
+            rectHunterInteractionGroup.With(Theme.Icon("ui/ring", 58).Tinted(Palette.Muted), imageHunterInteraction).At(Anchor.Center, 140, 235),
             rectHunterStamina.With(rectHunterStaminaFront).At(Anchor.Center, y: -44));
     }
 

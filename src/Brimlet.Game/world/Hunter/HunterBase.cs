@@ -107,7 +107,7 @@ public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, 
     private void OnUnderSafeArea(bool underSafeArea)
     {
         Object.Layer = underSafeArea ? Layers.HiddenHunter : Layers.Hunter;
-        _figure.Tint = underSafeArea ? new Color(0.72f, 0.76f, 0.95f, 0.8f) : Color.White;
+        _figure.Tint = underSafeArea ? new Color(0.8f, 0.86f, 1, 0.75f) : Color.White;
     }
 
     private void ShowHealing()

@@ -61,7 +61,7 @@ public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
 
     protected override void Assemble()
     {
-        AddZone(Reach, Palette.Gold, Tags.Water);
+        AddZone(Reach, Palette.Blue, Tags.Water);
         Scenery.AddObstacle(Object, 1.3f);
         var figure = AddFigure("objects/tank", shadow: 3.4f);
         _animator = new Animator(figure, Graph);

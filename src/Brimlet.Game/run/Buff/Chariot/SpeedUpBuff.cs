@@ -1,6 +1,6 @@
 namespace Brimlet.Game.Run;
 
-/// <summary>The speed of a speed-up, in tenths of a unit a second.</summary>
+/// <summary>The speed of a speed-up, in tenths of a unit a second; the card texts put the point back in.</summary>
 public abstract record SpeedUpLevelData(float ExtraMoveSpeed) : TimedLevelData
 {
     public override object[] Shown() => [ExtraMoveSpeed, Duration, Cooldown];
