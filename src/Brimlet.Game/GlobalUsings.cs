@@ -1,4 +1,5 @@
 global using Brimlet.Game.Core;
+global using Brimlet.Game.Menu;
 global using Brimlet.Game.Online;
 global using Brimlet.Game.Run;
 global using Brimlet.Game.Scenes;

@@ -42,6 +42,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Raised after every frame, for whoever draws them.</summary>
     public event Action? FramePlayed;
 
+    /// <summary>Raised once the game has ended, for whatever was started for its sake.</summary>
+    public event Action? Disposed;
+
     public HostOptions Options { get; }
 
     public Engine Engine { get; private set; }
@@ -96,7 +99,11 @@ public sealed partial class GameHost : IDisposable
         Engine = Start();
     }
 
-    public void Dispose() => Engine.Dispose();
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Disposed?.Invoke();
+    }
 
     private Engine Start() => GameApp.Start(
         new EngineOptions

@@ -1,5 +1,6 @@
 global using Brimlet.Game;
 global using Brimlet.Game.Core;
+global using Brimlet.Game.Menu;
 global using Brimlet.Game.Online;
 global using Brimlet.Game.Run;
 global using Brimlet.Game.World;
@@ -8,4 +9,5 @@ global using Brimlet.Platform.Input;
 global using Brimlet.Platform.Rendering;
 global using Brimlet.Platform.Scenes;
 global using Brimlet.Platform.Services;
+global using Brimlet.Platform.Storage;
 global using Brimlet.Platform.Ui;

@@ -33,7 +33,8 @@ public sealed class DialogShots : IShots
         new($"{nameof(UI_Loading)}-busy", game => OverScenery(game, () => UI_Loading.Instance.ShowUploadingPanel(true))),
     ];
 
-    private static Shot Of<T>(Action<T> show) where T : PanelBase, new() =>
+    /// <summary>The shot of a screen that is filled by hand.</summary>
+    internal static Shot Of<T>(Action<T> show) where T : PanelBase, new() =>
         new(typeof(T).Name, game => OverScenery(game, () => show(UiPanelManager.Instance.OpenPanel<T>())));
 
     private static void OverScenery(GameHost game, Action open)

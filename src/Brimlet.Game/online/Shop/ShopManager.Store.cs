@@ -23,9 +23,6 @@ public sealed partial class ShopManager : IStoreListener
         _ => "Unknown error.",
     };
 
-    /// <summary>The store's price of a gem pack; a dash while it has none.</summary>
-    public string GetPriceText(string productId) => Controller?.PriceOf(productId) ?? "-";
-
     /// <summary>Raises the busy overlay and asks the store for a gem pack. Every outcome ends in a dialog.</summary>
     public void BuyGems(string productId)
     {

@@ -35,7 +35,8 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     }
 
     /// <summary>The rows as the listing stands now; none for the gem shop, whose packs belong to the store.</summary>
-    public List<D_ShopItemListData> GetShopItemListData(ShopType shopType, Action<ItemId, ShopType, Widget> onClickShopProduct)
+    public List<D_ShopItemListData> GetShopItemListData(
+        ShopType shopType, Action<ItemId, ShopType, LIST_ShopItem> onClickShopProduct)
     {
         D_ShopItemListData Row(ItemId product, Sprite? icon, ItemId currency, int price, (int, int) stock) =>
             new(product, shopType, price, Items.GetItemName(currency), Items.GetItemIcon(currency), icon, onClickShopProduct)

@@ -5,12 +5,8 @@ namespace Brimlet.Game.Online;
 /// <param name="OnClickAction">Takes the product, its shop and the row's view.</param>
 public sealed record D_ShopItemListData(
     ItemId ItemId, ShopType ShopType, int Price, string? CurrencyName, Sprite? CurrencyIcon, Sprite? ItemIcon,
-    Action<ItemId, ShopType, Widget> OnClickAction)
+    Action<ItemId, ShopType, LIST_ShopItem> OnClickAction)
 {
     /// <summary>The units left and the units offered; for a coin pack, its coins and 0.</summary>
     public (int X, int Y) Stock { get; set; }
 }
-
-/// <summary>A tab of the shop screen.</summary>
-public sealed record D_ShopSideTabData(
-    ShopType ShopType, Sprite? Icon, bool HideButton, bool HasNotification, Action<ShopType> OnClickAction);

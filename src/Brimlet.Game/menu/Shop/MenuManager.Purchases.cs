@@ -1,0 +1,87 @@
+namespace Brimlet.Game.Menu;
+
+public sealed partial class MenuManager
+{
+    private static string ShopTitle(ShopType shopType) => shopType switch
+    {
+        ShopType.Daily => StringConstants.DailyShopTitle,
+        ShopType.Special => StringConstants.SpecialShopTitle,
+        ShopType.Coin => StringConstants.CoinShopTitle,
+        ShopType.Gem => StringConstants.IapTitle,
+        _ => "",
+    };
+
+    private void OnClickShopProduct(ItemId itemId, ShopType shopType, LIST_ShopItem view)
+    {
+        var (offer, most) = (view.ShopItemListData, Shop.GetMaxProductAmount(itemId, shopType));
+        if (most < 2)
+        {
+            OnConfirm(offer, most);
+            return;
+        }
+
+        var amount = 1;
+        var chooser = Open<UI_AmountPanel>();
+        chooser.ShowPanel(
+            ShopTitle(shopType), StringConstants.Buy, amount, most, offer.Price, Shop.GetProductPerItemIcon(itemId, shopType),
+            onValueUpdate: chosen => chooser.UpdateTextUnit((amount = chosen) * offer.Price),
+            actionOK: () =>
+            {
+                chooser.HidePanel();
+                OnConfirm(offer, amount);
+            },
+            actionClose: chooser.HidePanel);
+    }
+
+    private void OnConfirm(D_ShopItemListData offer, int amount)
+    {
+        var title = ShopTitle(offer.ShopType);
+        if (amount <= 0)
+        {
+            Dialog.Tell(title, StringConstants.SelectedAmountCannotBeZero);
+            return;
+        }
+
+        var name = LIST_ShopItem.NameOf(offer);
+        var question = offer switch
+        {
+            { ShopType: ShopType.Coin } => StringConstants.PurchaseCoinMessage.Fill(name, offer.Price, offer.CurrencyName),
+            { Price: 0 } => StringConstants.ClaimItemMessage.Fill(name),
+            _ => StringConstants.OneTimePurchaseMessage.Fill(amount, name, amount * offer.Price, offer.CurrencyName),
+        };
+        Dialog.Ask(title, question, StringConstants.Yes, () => ProceedPurchaseItem(offer, amount, name));
+    }
+
+    private void ProceedPurchaseItem(D_ShopItemListData offer, int amount, string? name)
+    {
+        var title = ShopTitle(offer.ShopType);
+        if (offer.ShopType == ShopType.Coin)
+            Server.PurchaseCoin(offer.ItemId, amount, Reply.Busy<UserPurchaseCoinResponse>(title, OnCoins));
+        else if (offer.ShopType == ShopType.Daily)
+            Server.PurchaseDailyItem(offer.ItemId, amount, Reply.Busy<UserPurchaseItemResponse>(title, OnItem));
+        else
+            Server.PurchaseSpecialItem(offer.ItemId, amount, Reply.Busy<UserPurchaseItemResponse>(title, OnItem));
+
+        void OnCoins(ResponseVM<UserPurchaseCoinResponse> answer) =>
+            Settle(answer.Data.UserCoins, answer.Data.UserGems, StringConstants.CoinPurchaseSuccess.Fill(name));
+
+        void OnItem(ResponseVM<UserPurchaseItemResponse> answer)
+        {
+            var bought = answer.Data;
+            Account.UpdateItem(bought);
+            Shop.ShopData.UpdateAmountBought(offer.ShopType, bought.ItemId, bought.PurchasedAmount);
+            Settle(bought.UserCoins, bought.UserGems, offer.Price > 0
+                ? StringConstants.PurchaseDailyMessage.Fill(bought.PurchasedAmount, name)
+                : StringConstants.ClaimSuccessMessage.Fill(name));
+        }
+
+        void Settle(int coins, int gems, string message)
+        {
+            AudioManager.Instance.PlaySfx(UIAudioType.Shop_Item_Purchase);
+            Account.SetCoins(coins);
+            Account.SetGems(gems);
+            RefreshShop();
+            Dialog.Tell(title, message);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brimlet.Game.Menu;
+
+/// <summary>The skill that one place of a team brings; <paramref name="HunterRank"/> counts its pips.</summary>
+public sealed record D_HunterSkillDetails(
+    string SkillName, string SkillDescription, int SkillLevel, int HunterRank, Sprite? SkillIcon = null);
+
+/// <summary>The overview of a team's three skills.</summary>
+[Panel(PanelType.Team_Skill)]
+public sealed class UI_TeamSkill : SlidingPanel
+{
+    private readonly SkillInfo[] skills = [new("Main"), new("Support 1"), new("Support 2")];
+
+    public void ShowPanel(IEnumerable<D_HunterSkillDetails> lines, Action actionClose)
+    {
+        foreach (var (skill, line) in skills.Zip(lines)) skill.Show(line);
+        BindClose(actionClose);
+        SlideIn();
+    }
+
+    protected override Widget Layout() =>
+        Theme.Dialog(Theme.Heading("Team Skills"), buttonClose, Column(gap: 20, skills), width: 1000);
+
+    private sealed class SkillInfo : Image
+    {
+        private readonly Label skillName = Theme.Strong().Flush(Anchor.Left);
+        private readonly Label skillDescription = Theme.Paragraph(size: 32).Flush(Anchor.TopLeft).Tall();
+        private readonly Label skillLevel = Theme.Display(size: 36);
+        private readonly Image skillIcon = Theme.Icon(120);
+        private readonly Pips ranks = new(5, 40);
+
+        public SkillInfo(string role) : base("ui/card")
+        {
+            var heading = Row(gap: 12, skillName, Theme.Pill(skillLevel).Tall(60)).Wide();
+            this.Sized(Fill, 310).Padded(new Edges(30, 24, 30, 34)).With(Row(gap: 24,
+                Column(gap: 8, Theme.Strong(role, 28).Colored(Palette.Muted), MenuTheme.Showcase(skillIcon), ranks).Wide(216),
+                Column(gap: 8, heading, skillDescription).Filling()).Filling());
+        }
+
+        public void Show(D_HunterSkillDetails line)
+        {
+            (skillName.Text, skillDescription.Text, skillIcon.Sprite) = (line.SkillName, line.SkillDescription, line.SkillIcon);
+            (skillLevel.Text, Alpha) = (MenuTheme.LevelText(line.SkillLevel), line.HunterRank > 0 ? 1 : 0.5f);
+            ranks.Light(line.HunterRank);
+        }
+    }
+}
+
+/// <summary>Shows the skills of one team.</summary>
+public sealed class TeamInfoPanelInitializer : Presenter<UI_TeamSkill>
+{
+    public void InitializePanel(int teamId)
+    {
+        var team = Account.HunterTeamList.Lookup(teamId, held => held.TeamId) ?? new D_TeamList();
+        Panel.ShowPanel(
+            team.Hunters.Select((hunter, place) => BrimletUtils.GetHunterData(hunter, isMainHunter: place == 0)), ClosePanel);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Brimlet.Game.Tests.Menu;
+
+public sealed class HomeScreenTests
+{
+    private static readonly DateTime Noon = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    private static PlayerDataManager Account => PlayerDataManager.Instance;
+
+    [Theory]
+    [InlineData(5, 0, "5 / 5", "0h 0m 0s")]
+    [InlineData(0, 9000, "5 / 5", "0h 0m 0s")]
+    [InlineData(3, 400, "4 / 5", "0h 5m 20s")]
+    [InlineData(9, 400, "9 / 5", "0h 0m 0s")]
+    public void Energy_that_came_back_counts_once_however_often_it_is_shown(
+        int energy, int secondsAway, string shown, string countdown)
+    {
+        using var game = Menus.OpenOffline(
+            SampleAccounts.Fresh with { Energy = energy, MaxEnergy = 5, LastSpend = Noon.AddSeconds(-secondsAway) });
+        GameManager.Instance.SetGameData(new GameData { CurrentServerTime = Noon });
+        game.Frame();
+        Assert.Equal((shown, countdown), (game.TextOf("Energy"), game.TextOf("Energy timer")));
+
+        game.LoadScene(SceneConstants.MenuScene);
+        Scene.Spawn(new UI_HomeLevel());
+        game.Frame();
+        Assert.Equal(shown, game.TextOf("Energy"));
+    }
+
+    [Fact]
+    public void The_countdown_brings_the_last_point_and_starts_again_after_spending()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Energy = 49, LastSpend = Noon.AddSeconds(-357) });
+        GameManager.Instance.SetGameData(new GameData { CurrentServerTime = Noon });
+        game.Run(2.5f);
+        Assert.Equal(("49 / 50", "0h 0m 1s"), (game.TextOf("Energy"), game.TextOf("Energy timer")));
+        game.Run(1);
+        Assert.Equal("50 / 50", game.TextOf("Energy"));
+
+        Account.SetEnergy(39, 50, Noon.AddSeconds(3));
+        game.Frame();
+        Assert.Equal(("39 / 50", "1h 6m 0s"), (game.TextOf("Energy"), game.TextOf("Energy timer")));
+    }
+
+    [Fact]
+    public void The_browser_opens_at_the_latest_level_and_ends_where_the_levels_do()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Mid);
+        Assert.Contains("Tier 6", game.Texts);
+        game.TapThrough("icons/right");
+        Assert.Contains("Tier 0", game.Texts);
+        Assert.Null(game.FindButton("icons/right"));
+
+        game.TapThrough("Mode", "Tutorial");
+        Assert.Null(game.FindButton("icons/left"));
+        game.TapThrough("icons/right", "Play");
+        Assert.Equal(
+            (SceneConstants.TutorialScene, Tutorial.Water), (game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
+    }
+
+    [Theory]
+    [InlineData(4, 0, "Insufficient energy.")]
+    [InlineData(5, 1, StringConstants.PreparationNoHunterMessage)]
+    public void A_run_needs_five_energy_and_a_main_hunter(int energy, int slot, string refusal)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Energy = energy });
+        game.TapThrough(["Play", .. Enumerable.Repeat("Next team", slot), "Start"]);
+        Assert.Equal(refusal, game.Screen<UI_MessageSmall>()?.Message);
+        Assert.Equal(SceneConstants.MenuScene, game.Engine.Scene.Number);
+    }
+
+    [Fact]
+    public void A_level_remembers_the_team_that_last_entered_it()
+    {
+        var account = SampleAccounts.Fresh with { Energy = 5, GameProgress = [new D_GameProgress(1, 10)] };
+        account.HunterTeamList[4].MainHunter = HunterId.Ivory;
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough(["Play", .. Enumerable.Repeat("Next team", 6)]);
+        Assert.Single(game.Widgets, widget => widget.Name == "Cleared");
+        game.TapThrough("Start");
+        Assert.Equal((SceneConstants.GameScene, 4), (game.Engine.Scene.Number, GameManager.Instance.SelectedTeamSlot));
+
+        game.LoadScene(SceneConstants.MenuScene);
+        game.TapThrough("Play");
+        Assert.Contains("Team E", game.Texts);
+    }
+
+    [Fact]
+    public void The_first_hunter_is_celebrated_once_after_the_tutorials()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        GameManager.Instance.SetSelectedTutorial(Tutorial.Unlock_Hunter);
+        game.LoadScene(SceneConstants.MenuScene);
+        Assert.NotNull(game.Screen<UI_HunterUnlock>());
+        game.LoadScene(SceneConstants.MenuScene);
+        Assert.Null(game.Screen<UI_HunterUnlock>());
+    }
+
+    [Fact]
+    public void Reading_everything_puts_out_the_notice_dots()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh, "RAINBOW", "OASIS");
+        var buttons = game.Widgets.OfType<LIST_MainFeatureTop>().ToList();
+        Assert.All(buttons, button => Assert.True(button.HasNotification));
+
+        foreach (var mail in GameManager.Instance.MailData!.Mail!) game.TapThrough("icons/mail", mail.Title!, "Close", "Close");
+        foreach (var news in GameManager.Instance.AnnouncementData!.Announcement!)
+            game.TapThrough("icons/announcement", $"{news.AnnouncementType} tab", news.Title!, "Close", "Close");
+
+        Assert.Equal([false, false], buttons.Select(button => button.HasNotification));
+    }
+}

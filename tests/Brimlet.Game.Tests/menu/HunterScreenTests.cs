@@ -1,0 +1,45 @@
+namespace Brimlet.Game.Tests.Menu;
+
+public sealed class HunterScreenTests
+{
+    [Theory]
+    [InlineData("All tab", HunterId.Remedy, HunterId.Ivory, HunterId.Bubbly)]
+    [InlineData("Guard tab", HunterId.Bubbly)]
+    [InlineData("Power tab", HunterId.Ivory)]
+    public void The_roster_lists_owned_hunters_and_then_those_held_as_fragments(string tab, params HunterId[] listed)
+    {
+        var account = SampleAccounts.Account([HunterId.Remedy, HunterId.Ivory], level: 1, skillLevel: 0, HunterRank.Amateur);
+        account.Inventory.SetItem(ItemType.Fragment, ItemId.Bubbly_Fragment, 1, 20);
+        account.Inventory.SetItem(ItemType.Fragment, ItemId.Ivory_Fragment, 1, 20);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Hunters", "Life tab", tab);
+
+        Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+    }
+
+    [Theory]
+    [InlineData(9, 0, HunterRank.Amateur, "Level Up")]
+    [InlineData(10, 0, HunterRank.Amateur, "Level Up", "Skill Up", "Rank Up")]
+    [InlineData(25, 2, HunterRank.Master, "Level Up", "Rank Up")]
+    [InlineData(100, 10, HunterRank.Legendary)]
+    public void Upgrades_open_with_the_level_and_close_at_their_top(int level, int skill, HunterRank rank, params string[] open)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], level, skill, rank));
+        game.TapThrough("Hunters", "Ivory");
+        Assert.Equal(open, ((string[])["Level Up", "Skill Up", "Rank Up"]).Where(text => game.FindButton(text) is not null));
+    }
+
+    [Fact]
+    public void The_skill_screen_stays_within_its_levels_and_keeps_the_level_across_roles()
+    {
+        var support = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!.HunterSupportSkillAttributes;
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+
+        game.TapThrough("Hunters", "Ivory", "Skill info", "icons/left", "icons/right", "Support");
+        Assert.Contains(support.GetDescription(2), game.Texts);
+
+        game.TapThrough([.. Enumerable.Repeat("icons/right", 12)]);
+        Assert.Contains(support.GetDescription(10), game.Texts);
+    }
+}

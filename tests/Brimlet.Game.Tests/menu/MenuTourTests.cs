@@ -1,0 +1,128 @@
+using System.Text.Json.Nodes;
+
+namespace Brimlet.Game.Tests.Menu;
+
+/// <summary>
+/// The menu by taps against the real server, which must end each step with the very account that the game holds.
+/// </summary>
+public sealed class MenuTourTests
+{
+    private static PlayerDataManager Account => PlayerDataManager.Instance;
+
+    [Fact]
+    public void A_player_buys_unlocks_upgrades_and_builds_a_team()
+    {
+        var rich = SampleAccounts.Fresh with { Coins = 5000, Gems = 500 };
+        rich.Inventory.SetItem(ItemType.Material, ItemId.Guard_Stone_I, 2, 8);
+        rich.Inventory.SetItem(ItemType.Fragment, ItemId.Bubbly_Fragment, 100, 20);
+        using var game = Menus.Open(rich);
+
+        Step(game, "Bubbly", "Hunters", "Bubbly");
+        Assert.True(Account.IsHunterUnlocked(HunterId.Bubbly));
+
+        game.TapThrough("CloseBG", "Bubbly", "Level Up");
+        game.TapThrough([.. Enumerable.Repeat("icons/plus", 8), "Buy"]);
+        Assert.Contains(
+            $"Are you sure you want to level up your Bubbly to 10 with {MathFormula.GetLevelCost(1, 10, 0)} coins?", game.Texts);
+        Step(game, "Lv.10", "Yes");
+        Assert.Equal(5000 - MathFormula.GetLevelCost(1, 10, 0), Account.Coins);
+
+        Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I and 120 coins", "CloseBG", "Skill Up");
+        Step(game, "Skill Up!", "Yes");
+        Assert.Equal(0, Account.GetItemCount(ItemType.Material, ItemId.Guard_Stone_I));
+        Step(game, "Veteran", "CloseBG", "Rank Up", "Yes");
+        Step(game, "Lv.10", "CloseBG", "Close");
+
+        game.TapThrough("Close", "Play", "Support 1");
+        Assert.DoesNotContain(game.Widgets.OfType<LIST_Hunter>(), card => card.HunterListData.HunterId == HunterId.Ivory);
+        Step(game, "Lv.10", "Bubbly");
+        Assert.Equal([HunterId.Ivory, HunterId.Bubbly, HunterId.None], Account.GetTeamHunterIds(0));
+    }
+
+    [Fact]
+    public void A_player_buys_in_all_four_shops()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh with { Coins = 500, Gems = 50 });
+
+        Step(game, "Energy Bottle claimed successfully.", "Shop", "Free", "Yes");
+        Step(game, "Sold out", "Close");
+        Assert.Null(game.FindButton("Free"));
+
+        Step(game, "Purchase 2 x Power Stone I with 60 Coins?", nameof(ItemId.Power_Stone_I), "icons/plus", "Buy");
+        Step(game, "Power Stone I x 2 purchased successfully.", "Yes");
+        Step(game, "3 / 5", "Close");
+
+        game.TapThrough("Special tab", nameof(ItemId.Remedy_Fragment), "Buy", "Yes");
+        Assert.Equal("One Time Shop", game.Screen<UI_MessageSmall>()!.Title);
+        Step(game, "Pouch of Coins purchased successfully.", "Close", "Coin tab", nameof(ItemId.Coin_Pouch), "Yes");
+        Step(game, "Gem Shop", "Close", "Gem tab", "handful_gems", "Confirm");
+
+        Assert.Equal((500 - 60 + 400, 50 - 6 - 20 + 40), (Account.Coins, Account.Gems));
+        Assert.Equal(("840", "64", "64"), (game.TextOf("Coins"), game.TextOf("Gems"), game.TextOf("Currency")));
+    }
+
+    [Fact]
+    public void A_player_uses_sells_and_claims()
+    {
+        var account = SampleAccounts.Fresh with { Energy = 0, ObjectFound = """{"Enemy":[1,100]}""" };
+        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 1, 20);
+        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
+        using var game = Menus.Open(account, "RAINBOW", "OASIS");
+
+        Step(game, "1 x Energy Bottle consumed succesfully.", "Add energy", nameof(ItemId.Energy_Bottle), "Max", "OK", "Yes");
+        Assert.Equal("25 / 50", game.TextOf("Energy"));
+        Assert.Empty(game.Widgets.OfType<LIST_Item>());
+
+        Step(game, "No item selected.", "Close", "Material tab", "Sell", "Sell");
+        Step(game, "+8", "Close", nameof(ItemId.Life_Stone_I), "icons/plus", "OK");
+        Step(game, "+40", nameof(ItemId.Life_Stone_I), "Max", "OK");
+        Step(game, "Item sold successfully.", "Sell", "Yes");
+        Assert.Equal(140, Account.Coins);
+
+        Step(game, "A cool drink", "Close", "Close", "icons/mail", "A cool drink", "Claim");
+        Step(game, "Your mailbox is empty.", "Claim All", "Delete All");
+        Assert.Equal(("30", 2), (game.TextOf("Gems"), Account.GetItemCount(ItemType.Consumable, ItemId.Energy_Bottle)));
+
+        Step(game, "1 / 5", "Close", "Database");
+        Step(game, "Wolf", "Monsters", nameof(EnemyId.Gloop), nameof(EnemyId.Wolf), nameof(EnemyId.Wolf));
+        Assert.Equal(33, Account.Gems);
+        Assert.DoesNotContain(game.Widgets.OfType<LIST_Database>(), row => row.HasReward);
+        Assert.Null(game.Screen<UI_MessageSmall>());
+
+        game.TapThrough("Close", "Profile", "icons/edit");
+        game.Type("{0} \"Dusty\"");
+        Step(game, "Username", "OK");
+        Step(game, "{0} \"Dusty\"", "Close", "Close", "Profile");
+    }
+
+    [Fact]
+    public void A_double_click_buys_once()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh with { Gems = 100 });
+        game.TapThrough("Add coins", nameof(ItemId.Coin_Pouch));
+
+        var yes = game.FindButton("Yes")!.Bounds.Center;
+        game.Tap(yes);
+        game.Tap(yes);
+        Step(game, "Coin Shop");
+
+        Assert.Equal(80, Account.Gems);
+    }
+
+    private static void Step(GameHost game, string expectedText, params string[] taps)
+    {
+        game.TapThrough(taps);
+        Assert.Contains(expectedText, game.Texts);
+        var stored = game.Fetch<LoginUserAccountResponse>(GameServerManager.Instance.Login).Data;
+        Assert.Equal(Comparable(stored), Comparable(Account.PlayerData));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The account without its moment of last spending, which the server moves on while the energy is full.</summary>
+    private static string Comparable(PlayerData account)
+    {
+        var json = JsonNode.Parse(Wire.Write(account))!.AsObject();
+        json.Remove("last_spend");
+        return json.ToString();
+    }
+}
