@@ -8,6 +8,8 @@ public sealed record GameOptions
 
     public Definitions Definitions { get; init; } = Definitions.Shipped;
 
+    public Links Links { get; init; } = Links.Read();
+
     /// <summary>The scene to open with; tests and tools may have none.</summary>
     public int? FirstScene { get; init; } = SceneConstants.SplashScene;
 }
@@ -30,13 +32,14 @@ public sealed class GameApp : Singleton<GameApp>
 
         Scene.Spawn(new GameApp());
         Scene.Spawn(new GameManager(options.Definitions));
-        Scene.Spawn(new SettingsManager(options.Definitions.Graphics));
+        Scene.Spawn(new SettingsManager(options.Definitions.Graphics, options.Links));
         Scene.Spawn(new AudioManager());
         Scene.Spawn(new UiPanelManager());
         Scene.Spawn(new UI_Loading());
         Scene.Spawn(new BrimletSceneManager());
         Scene.Spawn(new GameServerManager(options.ServerUrl));
         Scene.Spawn(new PlayerDataManager());
+        Scene.Spawn(new FirebaseManager());
         Scene.Spawn(new ShopManager());
 
         if (options.FirstScene is { } first) engine.Scene.LoadNow(first);

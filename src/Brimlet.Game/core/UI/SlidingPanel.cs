@@ -3,7 +3,7 @@ namespace Brimlet.Game.Core;
 /// <summary>A pop-up screen whose body slides up over a dimmed background, and down again to close.</summary>
 public abstract class SlidingPanel : PanelBase
 {
-    private const float HiddenY = -2000;
+    protected const float HiddenY = -2000;
 
     /// <summary>The dimmed background; it keeps presses from what lies behind even when nothing is bound to it.</summary>
     protected readonly Button buttonCloseBG = Theme.Dimmer().Named("CloseBG");
@@ -20,11 +20,11 @@ public abstract class SlidingPanel : PanelBase
     {
         if (IsClosing) return;
         (IsClosing, Root.Locked, buttonCloseBG.TakesPresses) = (true, true, false);
-        Slide(HiddenY, 0).OnComplete(OnPanelClosed);
+        Slide(rectPanel, buttonCloseBG, show: false).OnComplete(OnPanelClosed);
     }
 
     /// <summary>Slides the screen in; every <c>ShowPanel</c> ends with this.</summary>
-    protected void SlideIn() => Slide(0, 1).OnComplete(OnPanelOpened);
+    protected void SlideIn() => Slide(rectPanel, buttonCloseBG, show: true).OnComplete(OnPanelOpened);
 
     /// <summary>Has the close button and the background both run these actions, and then the negative sound.</summary>
     protected void BindClose(params ReadOnlySpan<Action?> actions)
@@ -39,10 +39,11 @@ public abstract class SlidingPanel : PanelBase
         return Overlay(buttonCloseBG, rectPanel.With(layout)).Filling();
     }
 
-    private Tween Slide(float y, float presence)
+    protected static Tween Slide(Widget body, Widget background, bool show)
     {
-        buttonCloseBG.TweenAlpha(presence, Motion.MenuSpeed).AsMenuMotion();
-        rectPanel.TweenScale(presence, Motion.MenuSpeed).AsMenuMotion();
-        return rectPanel.TweenY(y, Motion.MenuSpeed).AsMenuMotion();
+        var (y, presence) = show ? (0, 1) : (HiddenY, 0);
+        background.TweenAlpha(presence, Motion.MenuSpeed).AsMenuMotion();
+        body.TweenScale(presence, Motion.MenuSpeed).AsMenuMotion();
+        return body.TweenY(y, Motion.MenuSpeed).AsMenuMotion();
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
     private const string InternalErrorMessage =
         "Internal Server Error. Please contact Quorvane for technical support, sorry for any inconveniences caused.";
 
+    /// <summary>Raised when a request is turned away because the game is too old; its caller hears nothing.</summary>
+    public event Action? OnVersionOutdated;
+
     /// <summary>Completes once <see cref="GameServerUrl"/> is known.</summary>
     public Task WhenAddressed => serverUrl;
 
@@ -27,6 +30,10 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
         new(ParamKeys.AppVersion, GameApp.Version.ToString()),
     ];
 
+    /// <summary>Whether the server itself said no, rather than being out of reach, broken or unintelligible.</summary>
+    public static bool IsRefusal(ResponseVM error) =>
+        error is { StatusCode: >= 400 and < 500 and not StatusCodes.Status408RequestTimeout, Message: not NoEnvelopeMessage };
+
     private static ResponseVM FixedError(int status, ResponseVM otherwise) => status switch
     {
         0 or StatusCodes.Status408RequestTimeout or StatusCodes.Status502BadGateway => new(StatusCodes.Status408RequestTimeout, TimeoutMessage),
@@ -41,11 +48,12 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
             .Then(() => BrimletSceneManager.Instance.LoadScene(SceneConstants.SplashScene));
     }
 
-    private static void DisplayVersionOutdated(ResponseVM error, GameData? data)
+    private void DisplayVersionOutdated(ResponseVM error, GameData? data)
     {
         GameManager.Instance.SetGameData(data);
         UI_Loading.Instance.ShowUploadingPanel(false);
         Dialog.Ask(StringConstants.VersionOutdatedTitle, error.Message, StringConstants.Ok, OpenStore, OpenStore);
+        OnVersionOutdated?.Invoke();
     }
 
     private static void OpenStore() => Device.Current.OpenLink(GameManager.Instance.BrimletGameData?.PlaystoreUrl);

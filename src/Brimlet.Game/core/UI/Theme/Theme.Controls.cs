@@ -24,6 +24,11 @@ public static partial class Theme
     public static Button CardButton(params ReadOnlySpan<Widget> content) =>
         new Button(Sprite.Named("ui/card")) { PressedScale = 0.98f }.Padded(24).With(content);
 
+    /// <summary>An entry of a list that leads somewhere.</summary>
+    public static Button MenuRow(string icon, string text) =>
+        CardButton(Row(gap: 24, Icon(icon, 84), Strong(text).Flush(Anchor.Left), Icon("icons/right", 52)).Wide())
+            .Padded(new Edges(28, 18, 28, 26)).Wide();
+
     /// <summary>Dims and covers the whole screen.</summary>
     public static Button Dimmer() => new Button { PressedScale = 1 }.Filling().With(new Plate(Palette.Plum.Faded(0.72f)).Filling());
 

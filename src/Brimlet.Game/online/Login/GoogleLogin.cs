@@ -1,0 +1,44 @@
+namespace Brimlet.Game.Online;
+
+/// <summary>Signs in through the device's Google client.</summary>
+public sealed class GoogleLogin : ILogin
+{
+    private ILoginAction _loginAction = null!;
+    private bool _isInitialized;
+
+    private static IGoogleSignIn Client => Device.Current.GoogleSignIn;
+
+    public static void LogFailure(ServiceError error) =>
+        Log.Info(error.IsCancelled ? "Google - Sign In task cancelled" : "Google - Sign In task faulted");
+
+    public void Initialize(ILoginAction loginAction)
+    {
+        _loginAction = loginAction;
+        if (!_isInitialized) Client.Configure(GameManager.Instance.ProjectWebClientId);
+        _isInitialized = true;
+        Login();
+    }
+
+    public void Login() => Client.SignIn(OnSignedIn, OnError);
+
+    public void Logout(Action? onLogout)
+    {
+        Client.SignOut();
+        onLogout?.Invoke();
+    }
+
+    public void LoginUpdate() { }
+
+    private void OnSignedIn(ProviderAccount account)
+    {
+        Log.Info("Google - Sign In task completed");
+        _loginAction.OnLoginSuccess(new(LoginType.GOOGLE_LOGIN, account.User.UserId, account.IdToken, account.AuthCode, account.User.Email));
+    }
+
+    private void OnError(ServiceError error)
+    {
+        LogFailure(error);
+        Client.SignOut();
+        _loginAction.OnLoginFailed(LoginFailedResult.From(error));
+    }
+}
