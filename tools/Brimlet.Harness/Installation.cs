@@ -6,11 +6,10 @@ namespace Brimlet.Harness;
 /// <summary>A temporary data folder with its real server, on which the game can be launched again and again.</summary>
 public sealed class Installation : IDisposable
 {
-    public Installation(Version? minimumVersion = null)
+    public Installation()
     {
         Folder = new DataFolder(Directory.CreateTempSubdirectory("brimlet-").FullName);
-        var options = new ServerOptions { DataFolder = Folder.Path, MinimumVersion = minimumVersion ?? GameApp.Version };
-        Server = GameServer.StartAsync(options).Result;
+        Server = GameServer.StartAsync(new ServerOptions { DataFolder = Folder.Path }).Result;
     }
 
     public DataFolder Folder { get; }

@@ -1,5 +1,3 @@
-using Brimlet.Server;
-
 namespace Brimlet.Harness;
 
 /// <summary>Starts a game on the home screen, and finds a way through the menu.</summary>
@@ -9,15 +7,7 @@ public static class Menus
     /// <param name="codes">Codes to redeem first, each of which brings a mail.</param>
     public static GameHost Open(PlayerData account, params string[] codes)
     {
-        var folder = Directory.CreateTempSubdirectory("brimlet-menu-");
-        var data = new DataFolder(folder.FullName);
-        var server = GameServer.StartAsync(new ServerOptions { DataFolder = folder.FullName }).Result;
-        var game = new GameHost(new HostOptions { Device = new Device(data), ServerUrl = server.Url });
-        game.Disposed += server.Dispose;
-        game.Disposed += data.Dispose;
-        game.Disposed += () => folder.Delete(recursive: true);
-
-        Preferences.Current.SetSecret(ServerPrefsConstant.PlayerCredentialToken, server.Store.SeedAsync(account).Result);
+        var game = Installation.LaunchOnce(account, firstScene: null);
         var gateway = GameServerManager.Instance;
         GameManager.Instance.SetGameData(game.Fetch<GameData>(gateway.GetGameData).Data);
         PlayerDataManager.Instance.SetPlayerData(game.Fetch<LoginUserAccountResponse>(gateway.Login).Data, isPlayerLogined: true);

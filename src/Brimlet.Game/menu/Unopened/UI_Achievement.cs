@@ -6,8 +6,6 @@ public sealed class UI_Achievement() : CategoryOverview(
     StringConstants.ButtonTrophiesTitle,
     ("Adventure", "icons/story"), ("Collection", "icons/database"), ("Proficiency", "icons/star"), ("Operation", "icons/gear"))
 {
-    private const float HiddenY = -2000;
-
     private readonly Widget rectPanelAchievement = new() { Y = HiddenY, Scale = Vector2.Zero };
     private readonly Button buttonCloseAchievement = Theme.CloseButton();
     private readonly Button buttonCloseAchievementBG = Theme.Dimmer().Hidden();

@@ -30,10 +30,20 @@ public sealed partial class SettingsManager
     public void OnOpenPrivacyPolicy() => Links.Open(links.Privacy);
 
     private static void ShowRedeemCode() => Dialog.AskText(RedeemQuestion, (code, _) =>
+        GameServerManager.Instance.RedeemCode(code, new(OnRedeemed, Reply.Tell(StringConstants.RedeemTitle))));
+
+    /// <summary>The gift comes by mail, which would otherwise not be fetched until the next launch.</summary>
+    private static void OnRedeemed(ResponseVM answer)
     {
-        var tell = Reply.Tell(StringConstants.RedeemTitle);
-        GameServerManager.Instance.RedeemCode(code, new(answer => tell(answer), tell));
-    });
+        Dialog.Tell(StringConstants.RedeemTitle, answer.Message);
+        GameServerManager.Instance.GetMail(new(OnMail, OnError: null));
+
+        static void OnMail(ResponseVM<MailResponse> mail)
+        {
+            GameManager.Instance.OnGetMailData(mail);
+            MenuManager.Live?.UpdateMailButton(!GameManager.Instance.IsAllMailRead());
+        }
+    }
 
     private static void ShowFeedback() => Dialog.AskText(FeedbackQuestion, (feedback, dialog) =>
         GameServerManager.Instance.SubmitFeedback(feedback, Reply.Busy<NoData>(

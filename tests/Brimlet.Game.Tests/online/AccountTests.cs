@@ -1,0 +1,89 @@
+namespace Brimlet.Game.Tests;
+
+public sealed class AccountTests : InstalledGameTest
+{
+    [Theory]
+    [InlineData("Sign in with Google")]
+    [InlineData("Sign in with Apple")]
+    public void A_guest_links_logs_out_and_signs_in_to_the_same_progress(string provider)
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Link Account", provider, "Robin");
+        Assert.Equal(("Link Account", "Account linked successfully."), Game.CloseDialog());
+        Game.TapThrough("Close", "Logout");
+        Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
+
+        Game.Tap(provider);
+        Assert.False(Account.IsPlayerLogined);
+        Game.Tap("Robin");
+        Game.RunUntilReady();
+        Assert.Equal(SampleAccounts.Mid.Coins, Account.Coins);
+        Game.TapThrough("icons/gear");
+        Assert.Null(Game.FindButton("Link Account"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Linking_to_a_taken_identity_offers_the_switch_after_which_only_that_account_is_shown(bool fromMenu)
+    {
+        OfferSwitch(fromMenu);
+        Game.Tap("OK");
+        Game.RunUntil(() => Account.Username == "Robin");
+        Game.RunUntilReady();
+
+        Assert.NotEmpty(GameManager.Instance.MailData!.Mail);
+        Assert.Contains("Welcome to Brimlet, Robin!", Game.Texts);
+        Assert.DoesNotContain(Game.Texts, text => text.Contains(SampleAccounts.Mid.Username));
+    }
+
+    [Fact]
+    public void A_guest_who_declines_the_switch_is_still_warned_before_logging_out()
+    {
+        OfferSwitch(fromMenu: true);
+        Game.TapThrough("Close", "Close", "Logout");
+        Assert.StartsWith("Your progress will be gone.\n", Game.CloseDialog().Message);
+        Assert.Empty(Account.Email);
+    }
+
+    [Fact]
+    public void A_log_in_from_the_settings_of_the_splash_goes_on_with_the_start_up()
+    {
+        Launch();
+        Game.TapThrough("Agree", "icons/gear", "Link Account", "Sign in with Apple", "Kit");
+        Game.ChooseName("Kit");
+        Game.RunUntilReady();
+        Assert.NotEmpty(ShopManager.Instance.ShopData.GemShop);
+    }
+
+    [Fact]
+    public void Deleting_the_account_returns_to_the_sign_in_choice_and_a_failure_keeps_it()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Network.Spoil("DeleteAccount");
+        Game.TapThrough("icons/gear", "Delete Account", "OK");
+        Assert.Equal("Connection timeout.", Game.CloseDialog().Message);
+        Assert.True(Account.IsPlayerLogined);
+
+        Game.TapThrough("Delete Account", "OK");
+        Game.CloseDialog();
+        Game.Tap("Play as Guest");
+        Game.ChooseName("Anew");
+        Assert.NotEqual(SampleAccounts.Mid.Coins, Account.Coins);
+    }
+
+    /// <summary>Has Robin make an account, and then a guest try to link to Robin.</summary>
+    private void OfferSwitch(bool fromMenu)
+    {
+        Launch();
+        Game.TapThrough("Agree", "Sign in with Google", "Robin");
+        Game.ChooseName("Robin");
+        Platform.Storage.Preferences.Current.DeleteAll();
+
+        Launch(SampleAccounts.Mid);
+        Game.RunUntilReady();
+        if (fromMenu) Game.Enter();
+        Game.TapThrough("icons/gear", "Link Account", "Sign in with Google", "Robin");
+        Assert.EndsWith(" Do you want to sign into your existing account?", Game.WaitFor<UI_MessageSmall>().Message);
+    }
+}

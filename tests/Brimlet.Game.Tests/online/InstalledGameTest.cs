@@ -1,0 +1,37 @@
+using Brimlet.Platform.Services;
+using Brimlet.Platform.Web;
+
+namespace Brimlet.Game.Tests;
+
+/// <summary>A test that launches the game, perhaps several times, on one data folder with its real server.</summary>
+public abstract class InstalledGameTest : IDisposable
+{
+    protected Installation Installation { get; } = new();
+
+    protected GameHost Game { get; private set; } = null!;
+
+    protected FaultyNetwork Network => Installation.Network;
+
+    protected static PlayerDataManager Account => PlayerDataManager.Instance;
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Installation.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static WebAnswer Answer(int status, string body) => new(status, System.Text.Encoding.UTF8.GetBytes(body));
+
+    protected void Launch(PlayerData? account = null, IIdentityService? identity = null)
+    {
+        Game?.Dispose();
+        Game = Installation.Launch(account, identity: identity);
+    }
+
+    protected void LaunchIntoMenu(PlayerData? account = null)
+    {
+        Launch(account);
+        Game.Enter();
+    }
+}

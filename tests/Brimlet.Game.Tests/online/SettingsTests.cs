@@ -1,0 +1,78 @@
+namespace Brimlet.Game.Tests;
+
+public sealed class SettingsTests : InstalledGameTest
+{
+    private (float, int, bool, bool) InForce => (
+        Game.Engine.Stage.RenderScale, Game.Engine.Stage.TargetFrameRate,
+        AudioManager.Instance.MusicSource.Mute, AudioManager.Instance.SfxSource.Mute);
+
+    [Theory]
+    [InlineData("Apply", true)]
+    [InlineData("Close", false)]
+    public void Changes_work_at_once_and_last_only_if_applied(string button, bool last)
+    {
+        var (usual, changed) = ((1f, 60, false, false), (0.5f, 30, true, true));
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Assert.Equal(usual, InForce);
+        Game.TapThrough("icons/gear", "Game Settings", "1", "30 FPS", "Music", "Sound");
+        Assert.Equal(changed, InForce);
+
+        Game.TapThrough(button);
+        Assert.Equal(last ? changed : usual, InForce);
+        Assert.NotNull(Game.FindButton("Credits"));
+        LaunchIntoMenu();
+        Assert.Equal(last ? changed : usual, InForce);
+    }
+
+    [Fact]
+    public void The_page_alone_opens_and_closes_while_time_stands_still()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Time.Scale = 0;
+        SettingsManager.Instance.ShowGameSettings();
+        Game.TapThrough("Music", "Apply");
+        Assert.Empty(Scene.FindAll<UI_Settings>());
+        Assert.False(SettingsManager.Instance.IsBgmOn);
+    }
+
+    [Fact]
+    public void A_redeemed_code_brings_its_mail_at_once()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var mails = GameManager.Instance.MailData!.Mail.Count;
+        Game.TapThrough("icons/gear", "Redeem Code", "Ok");
+        Assert.Equal(StringConstants.RedeemCodeEmpty, Game.CloseDialog().Message);
+        Game.Type("OASIS");
+        Game.Tap("Ok");
+        Assert.Equal("Redeem", Game.CloseDialog().Title);
+        Assert.Equal(mails + 1, GameManager.Instance.MailData!.Mail.Count);
+    }
+
+    [Fact]
+    public void Feedback_is_sent_and_thanked_for()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Feedback");
+        Game.Type("More wolves.");
+        Game.Tap("Submit");
+        Assert.Equal(StringConstants.FeedbackSubmitSuccess, Game.CloseDialog().Message);
+        Assert.Contains(new("feedback", "More wolves."), Network.Posted[^1].Form);
+        Assert.Null(Game.Screen<UI_InputPanel>());
+    }
+
+    [Fact]
+    public void Clearing_restarts_the_game_and_leaves_the_account_on_the_server()
+    {
+        Launch();
+        Game.TapThrough("Agree", "Play as Guest");
+        Game.ChooseName("Pebble");
+
+        Game.TapThrough("icons/gear", "Clear Cache", "OK");
+        Assert.False(Account.IsPlayerLogined);
+        Game.RunUntilReady();
+
+        Game.TapThrough("icons/gear", "Clear Data", "OK", "Agree", "Play as Guest");
+        Game.RunUntilReady();
+        Assert.Equal("Pebble", Account.Username);
+    }
+}

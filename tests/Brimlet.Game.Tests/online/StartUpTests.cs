@@ -1,0 +1,160 @@
+using Brimlet.Platform.Services;
+using Brimlet.Platform.Storage;
+
+namespace Brimlet.Game.Tests;
+
+public sealed class StartUpTests : InstalledGameTest
+{
+    [Fact]
+    public void A_new_player_taps_from_the_splash_to_a_result_and_finds_the_progress_at_the_next_launch()
+    {
+        Launch();
+        Game.TapThrough("Agree", "Play as Guest");
+        Game.ChooseName("Pebble");
+        Game.Enter();
+        Assert.Equal(SceneConstants.TutorialScene, Game.Engine.Scene.Number);
+        Assert.Equal(Tutorial.Movement, GameManager.Instance.SelectedTutorialId);
+
+        // The tutorials have tests of their own.
+        foreach (var tutorial in GameManager.Instance.LevelDesign.LevelTutorialData)
+            Game.Fetch<TutorialResponse>(reply => GameServerManager.Instance.UpdateTutorial(tutorial.TutorialId, reply));
+        LaunchIntoMenu();
+        var coins = Account.Coins;
+        Game.TapThrough("Play", "Start");
+        Game.RunUntil(() => GameplayManager.Live is not null && !UI_Loading.Instance.IsLoadingShown);
+        new Bot(Game).PlayToTheEnd();
+        Game.WaitFor<UI_EndGameResult>();
+        var earned = (Account.Coins, Tier: Account.GetMissionProgressTierAchived(1));
+        Assert.True(earned.Coins > coins && earned.Tier > 0);
+
+        Launch();
+        Game.RunUntilReady();
+        Assert.Contains("Welcome to Brimlet, Pebble!", Game.Texts);
+        Assert.Contains("v1.00.00", Game.Texts);
+        Assert.Equal(earned, (Account.Coins, Account.GetMissionProgressTierAchived(1)));
+        Assert.Equal(1, Network.CountOf("CreateNewAccount"));
+    }
+
+    [Theory]
+    [InlineData("Sign in with Google")]
+    [InlineData("Sign in with Apple")]
+    public void A_provider_can_be_cancelled_and_tried_again_and_leaves_no_secret_in_the_log_or_on_disk(string provider)
+    {
+        Launch();
+        Game.TapThrough("Agree", provider, "Cancel");
+        Assert.Equal("Login", Game.CloseDialog().Title);
+        Game.TapThrough(provider, "Sam");
+        Game.ChooseName("Sam");
+        Game.RunUntilReady();
+        Assert.StartsWith("sam@", Account.Email);
+
+        string[] keys = ["player_credential_token", "player_login_token", "AppleUserIdentityToken", "AppleUserAuthorizedCode", "AppleUserRawNonce"];
+        var secrets = keys.Where(Preferences.Current.Has).Select(key => Preferences.Current.GetString(key)).ToList();
+        var readable = string.Concat(Game.Logged) + System.Text.RegularExpressions.Regex.Unescape(
+            File.ReadAllText(Installation.Folder.PathOf("preferences.json")));
+        Assert.Equal(provider.EndsWith("Apple") ? 5 : 2, secrets.Count);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, readable));
+    }
+
+    [Theory]
+    [InlineData("CreateNewAccount", "Ok")]
+    [InlineData("Login", "Ok")]
+    [InlineData("ShopData", "Close")]
+    public void A_lost_answer_brings_a_dialog_and_only_that_step_is_repeated(string endpoint, string button)
+    {
+        Network.Spoil(endpoint);
+        Launch();
+        Game.TapThrough("Agree", "Play as Guest");
+        Assert.Equal("Login", Game.CloseDialog(button).Title);
+        Game.ChooseName("Pebble");
+        Game.RunUntilReady();
+
+        var repeated = Network.Posted.CountBy(post => post.Endpoint).Where(count => count.Value > 1);
+        Assert.Equal([new(endpoint, 2)], repeated);
+    }
+
+    [Theory]
+    [InlineData("GetGameData", "Game Data")]
+    [InlineData("GetAnnouncement", "Announcement")]
+    [InlineData("GetMail", "Mail")]
+    public void A_returning_player_gets_past_a_failed_fetch(string endpoint, string title)
+    {
+        Network.Spoil(endpoint);
+        Launch(SampleAccounts.Mid);
+        Assert.Equal(title, Game.CloseDialog().Title);
+        Game.Enter();
+        Assert.Equal(SceneConstants.MenuScene, Game.Engine.Scene.Number);
+    }
+
+    [Theory]
+    [InlineData(0, "", "Ok")]
+    [InlineData(500, """{"StatusCode":500,"Message":"Oops"}""", "Close")]
+    [InlineData(404, "<html>Not found</html>", "Ok")]
+    [InlineData(200, """{"StatusCode":200,"Da""", "Close")]
+    public void A_log_in_that_the_server_did_not_refuse_keeps_the_account(int status, string body, string button)
+    {
+        Network.Spoil("Login", Answer(status, body));
+        Launch(SampleAccounts.Mid);
+        Assert.EndsWith(" Try again?", Game.CloseDialog(button).Message);
+        Game.RunUntilReady();
+        Assert.Equal(SampleAccounts.Mid.Coins, Account.Coins);
+    }
+
+    [Fact]
+    public void A_credential_that_is_refused_in_the_menu_leads_back_to_a_fresh_sign_in()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.Fetch<NoData>(GameServerManager.Instance.DeleteAccount);
+        GameManager.Instance.GetMailData(() => { });
+        Assert.Equal("Credential", Game.CloseDialog().Title);
+        Assert.Equal("Login", Game.CloseDialog().Title);
+        Game.Tap("Play as Guest");
+        Game.ChooseName("Again");
+        Assert.Equal(0, Network.CountOf("LinkAccount"));
+    }
+
+    [Fact]
+    public void An_outdated_log_in_opens_the_store_and_leaves_a_way_on()
+    {
+        Network.Spoil("Login", Answer(426, """{"StatusCode":426,"Message":"Update.","Data":{"playstore_url":"https://store.example/"}}"""));
+        Launch(SampleAccounts.Mid);
+        Assert.Equal("Outdated", Game.CloseDialog().Title);
+        Assert.Equal([new Uri("https://store.example/")], Installation.Browsed);
+        Game.Tap("Retry");
+        Game.RunUntilReady();
+    }
+
+    [Fact]
+    public void A_failure_of_the_identity_service_lowers_the_overlay()
+    {
+        // Another device's service cannot verify what this one's sign-in client hands it.
+        Launch(identity: new Device().Identity);
+        Game.TapThrough("Agree", "Sign in with Apple", "Kit");
+        Assert.Equal(("Login", "The sign-in could not be verified."), Game.CloseDialog());
+        Game.RunUntil(() => Game.CanPress(UI_Launch.Instance.GuestLoginButton));
+    }
+
+    [Fact]
+    public void The_name_dialog_stays_until_the_server_has_taken_a_name()
+    {
+        Launch();
+        Game.TapThrough("Agree", "Play as Guest", "Close");
+        Assert.Equal(StringConstants.UsernameNull, Game.CloseDialog().Message);
+        Network.Spoil("UpdateUsername");
+        Game.ChooseName("Peb");
+        Assert.False(Account.PlayerData.NameUpdated);
+        Game.ChooseName("ble");
+        Game.RunUntilReady();
+        Assert.Equal("Pebble", Account.Username);
+    }
+
+    [Fact]
+    public void The_links_open_pages_of_the_server_and_nothing_but_web_pages()
+    {
+        Launch();
+        Game.TapThrough("Terms of Use", "Privacy Policy", "Agree", "icons/web");
+        Links.Open("file:///etc/passwd");
+        Assert.Equal(["/pages/terms", "/pages/privacy", "/pages/home"], Installation.Browsed.Select(page => page.AbsolutePath));
+        Assert.All(Installation.Browsed, page => Assert.Equal(200, Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result.Status));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Brimlet.Game.Tests;
+
+public sealed class StoreTests : InstalledGameTest
+{
+    private static ShopManager Shop => ShopManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_whose_answer_is_lost_is_sent_again_at_the_next_launch_and_credited_once(bool reachedServer)
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var pack = Shop.ShopData.GemShop[0];
+        Network.Spoil("PurchaseGems", arrives: reachedServer);
+        Shop.BuyGems(pack.ProductId);
+        Game.Tap("Confirm");
+        Assert.Equal(("Gem Shop", "Connection timeout."), Game.CloseDialog());
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+
+        Launch();
+        Assert.EndsWith(" purchased successfully.", Game.CloseDialog().Message);
+        Assert.Equal(SampleAccounts.Mid.Gems + pack.GemAmount, Account.Gems);
+
+        LaunchIntoMenu();
+        Assert.Equal(SampleAccounts.Mid.Gems + pack.GemAmount, Account.Gems);
+        Assert.Equal(2, Network.CountOf("PurchaseGems"));
+    }
+
+    [Fact]
+    public void A_purchase_that_comes_to_nothing_frees_the_screen_and_sends_nothing()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var pack = Shop.ShopData.GemShop[0];
+        Shop.BuyGems(pack.ProductId);
+        Game.Tap("Cancel");
+        Assert.Equal(("Purchase Iap", "User cancelled."), Game.CloseDialog());
+
+        Shop.BuyGems("no_such_pack");
+        Assert.Equal("Product is not available.", Game.CloseDialog().Message);
+
+        Shop.BuyGems(pack.ProductId);
+        Shop.ShopData.GemShop.Remove(pack);
+        Game.Tap("Confirm");
+        Game.RunUntil(() => Game.FindButton("Play") is not null);
+        Assert.Equal(0, Network.CountOf("PurchaseGems"));
+    }
+
+    [Fact]
+    public void A_daily_shop_that_has_run_out_is_renewed_and_a_failure_waits_without_locking_the_menu()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        List<double> ticks = [];
+        Shop.OnTimerUpdate += () => ticks.Add(Shop.ShopData.DailyShop.RemainingTime.TotalSeconds);
+        Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(3) } });
+        Network.Spoil("ShopData");
+
+        Game.Run(8);
+        Assert.Equal([2, 1, 0], ticks);
+        Assert.Equal(2, Network.CountOf("ShopData"));
+        Assert.NotNull(Game.FindButton("Play"));
+        Game.RunUntil(() => Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { }).Count > 0);
+    }
+}
