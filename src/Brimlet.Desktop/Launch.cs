@@ -81,11 +81,7 @@ internal sealed class Launch : IDisposable
         }
     }
 
-    private Device OpenDevice() => new()
-    {
-        Preferences = new Preferences(_folder.PathOf("preferences.json"), _folder.Key),
-        Browser = Browse,
-    };
+    private Device OpenDevice() => new(_folder) { Browser = Browse };
 
     private void AskToEnd(PosixSignalContext signal) => signal.Cancel = _isAskedToEnd = true;
 }
