@@ -32,7 +32,8 @@ public sealed class Installation : IDisposable
 
     /// <summary>Starts the game with nothing but what the folder holds.</summary>
     /// <param name="account">A guest's account to put on the server, as if it had been played on here before.</param>
-    public GameHost Launch(PlayerData? account = null, int? firstScene = SceneConstants.SplashScene, IIdentityService? identity = null)
+    public GameHost Launch(
+        PlayerData? account = null, int? firstScene = SceneConstants.SplashScene, IIdentityService? identity = null)
     {
         var device = new Device(Folder) { Web = Network, Browser = Browsed.Add };
         if (identity is not null) device = device with { Identity = identity };

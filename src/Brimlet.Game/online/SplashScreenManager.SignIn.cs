@@ -52,7 +52,7 @@ public sealed partial class SplashScreenManager
 
     private void LoginExistingAccount() => StartLogin(OnGameServerLoginFailed);
 
-    /// <summary>The token is a guest's only way to the account, so nothing short of the server's own refusal gives it up.</summary>
+    /// <summary>The token is a guest's only way to the account, so only the server's own refusal gives it up.</summary>
     private void OnGameServerLoginFailed(ResponseVM error)
     {
         if (!GameServerManager.IsRefusal(error))

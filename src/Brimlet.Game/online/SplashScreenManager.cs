@@ -28,7 +28,8 @@ public sealed partial class SplashScreenManager : SignInScreen<SplashScreenManag
     /// <summary>A request that is turned away as outdated calls nobody back, so the sequence can only start over.</summary>
     private void OnVersionOutdated()
     {
-        if (!_hasReachedSignIn) return;
+        if (!_hasReachedSignIn && GameManager.Instance.IsGameDataInitialized) return;
+        View.ShowDownloadGauge(false);
         View.ShowAccountLoginMethod(false);
         View.ShowStartGameLabel(false);
         View.ShowRetry();

@@ -32,7 +32,7 @@ public sealed class AccountTests : InstalledGameTest
         Game.RunUntil(() => Account.Username == "Robin");
         Game.RunUntilReady();
 
-        Assert.NotEmpty(GameManager.Instance.MailData!.Mail);
+        Assert.NotEmpty(GameManager.Instance.MailData!.Mail!);
         Assert.Contains("Welcome to Brimlet, Robin!", Game.Texts);
         Assert.DoesNotContain(Game.Texts, text => text.Contains(SampleAccounts.Mid.Username));
     }

@@ -39,13 +39,13 @@ public sealed class SettingsTests : InstalledGameTest
     public void A_redeemed_code_brings_its_mail_at_once()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
-        var mails = GameManager.Instance.MailData!.Mail.Count;
+        var mails = GameManager.Instance.MailData!.Mail!.Count;
         Game.TapThrough("icons/gear", "Redeem Code", "Ok");
         Assert.Equal(StringConstants.RedeemCodeEmpty, Game.CloseDialog().Message);
         Game.Type("OASIS");
         Game.Tap("Ok");
         Assert.Equal("Redeem", Game.CloseDialog().Title);
-        Assert.Equal(mails + 1, GameManager.Instance.MailData!.Mail.Count);
+        Assert.Equal(mails + 1, GameManager.Instance.MailData!.Mail!.Count);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class StartUpTests : InstalledGameTest
         Game.RunUntilReady();
         Assert.StartsWith("sam@", Account.Email);
 
-        string[] keys = ["player_credential_token", "player_login_token", "AppleUserIdentityToken", "AppleUserAuthorizedCode", "AppleUserRawNonce"];
+        string[] keys =
+            ["player_credential_token", "player_login_token", "AppleUserIdentityToken", "AppleUserAuthorizedCode", "AppleUserRawNonce"];
         var secrets = keys.Where(Preferences.Current.Has).Select(key => Preferences.Current.GetString(key)).ToList();
         var readable = string.Concat(Game.Logged) + System.Text.RegularExpressions.Regex.Unescape(
             File.ReadAllText(Installation.Folder.PathOf("preferences.json")));
@@ -116,7 +117,8 @@ public sealed class StartUpTests : InstalledGameTest
     [Fact]
     public void An_outdated_log_in_opens_the_store_and_leaves_a_way_on()
     {
-        Network.Spoil("Login", Answer(426, """{"StatusCode":426,"Message":"Update.","Data":{"playstore_url":"https://store.example/"}}"""));
+        Network.Spoil("Login", Answer(
+            426, """{"StatusCode":426,"Message":"Update.","Data":{"playstore_url":"https://store.example/"}}"""));
         Launch(SampleAccounts.Mid);
         Assert.Equal("Outdated", Game.CloseDialog().Title);
         Assert.Equal([new Uri("https://store.example/")], Installation.Browsed);
@@ -155,6 +157,8 @@ public sealed class StartUpTests : InstalledGameTest
         Game.TapThrough("Terms of Use", "Privacy Policy", "Agree", "icons/web");
         Links.Open("file:///etc/passwd");
         Assert.Equal(["/pages/terms", "/pages/privacy", "/pages/home"], Installation.Browsed.Select(page => page.AbsolutePath));
-        Assert.All(Installation.Browsed, page => Assert.Equal(200, Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result.Status));
+        foreach (var page in Installation.Browsed) Assert.Equal(200, Fetch(page).Status);
     }
+
+    private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;
 }

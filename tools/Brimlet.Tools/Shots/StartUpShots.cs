@@ -28,7 +28,8 @@ public sealed class StartUpShots : IShots
         }),
     ];
 
-    private static Shot NewPlayer(string name, Action<GameHost> drive) => new(name, drive) { Start = () => Installation.LaunchOnce() };
+    private static Shot NewPlayer(string name, Action<GameHost> drive) =>
+        new(name, drive) { Start = () => Installation.LaunchOnce() };
 
     private static Shot Returning(string name, Action<GameHost> drive) =>
         new(name, StartUps.RunUntilReady + drive) { Start = () => Installation.LaunchOnce(SampleAccounts.Mid) };

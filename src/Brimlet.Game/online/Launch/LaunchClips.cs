@@ -30,5 +30,6 @@ internal static class LaunchClips
         .Key("sparkle", Channel.Scale, Beats(5, 1, 0.4f))
         .Key("drops", Channel.Y, Beats(4, -24, 0));
 
-    private static float[] Beats(int count, float rest, float peak) => [.. Enumerable.Range(0, 2 * count + 1).Select(i => i % 2 == 0 ? rest : peak)];
+    private static float[] Beats(int count, float rest, float peak) =>
+        [.. Enumerable.Range(0, 2 * count + 1).Select(i => i % 2 == 0 ? rest : peak)];
 }

@@ -63,7 +63,7 @@ public sealed partial class UI_Launch
         title: Theme.Heading("Before You Play"),
         close: null,
         body: Column(gap: 20,
-            Theme.Paragraph("Please read the terms of use and the privacy policy, and agree to them to go on.").Inset(new Edges(0, 0, 0, 16)),
+            Theme.Paragraph("Please read and agree to the terms of use and the privacy policy.").Inset(new Edges(0, 0, 0, 16)),
             TermsButton,
             PrivacyButton,
             AgreeButton.Inset(new Edges(0, 20, 0, 0)).Pulsing(1.04f)));
@@ -73,5 +73,6 @@ public sealed partial class UI_Launch
         Theme.Icon("ui/rays", 1100).Tinted(Palette.Sky.Faded(0.3f)).At(Anchor.Center, y: 130).Named("Rays").Turning(20),
         Theme.Icon("ui/ring", 420).Tinted(Palette.Sky).At(Anchor.Center, y: 130).Named("Ripple"),
         Theme.Icon("icons/water", 340).At(Anchor.Center, y: 130).Named("Drop"),
-        Column(gap: 0, Theme.Display("Quorvane", 120), Theme.Display("presents").Colored(Palette.Gold)).At(Anchor.Center, y: -220).Named("Maker"));
+        Column(gap: 0, Theme.Display("Quorvane", 120), Theme.Display("presents").Colored(Palette.Gold))
+            .At(Anchor.Center, y: -220).Named("Maker"));
 }

@@ -32,7 +32,8 @@ public sealed class GoogleLogin : ILogin
     private void OnSignedIn(ProviderAccount account)
     {
         Log.Info("Google - Sign In task completed");
-        _loginAction.OnLoginSuccess(new(LoginType.GOOGLE_LOGIN, account.User.UserId, account.IdToken, account.AuthCode, account.User.Email));
+        _loginAction.OnLoginSuccess(
+            new(LoginType.GOOGLE_LOGIN, account.User.UserId, account.IdToken, account.AuthCode, account.User.Email));
     }
 
     private void OnError(ServiceError error)

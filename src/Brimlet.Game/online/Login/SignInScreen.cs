@@ -64,7 +64,8 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
 
     protected override void OnFrame() => _loginService?.LoginUpdate();
 
-    private static void StoreCredential(string token) => Preferences.Current.SetSecret(ServerPrefsConstant.PlayerCredentialToken, token);
+    private static void StoreCredential(string token) =>
+        Preferences.Current.SetSecret(ServerPrefsConstant.PlayerCredentialToken, token);
 
     private static void HoldAccount(PlayerData? account)
     {
@@ -74,7 +75,8 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
     }
 
     private void Authenticate(LoginType type, string authCode, string email) =>
-        FirebaseManager.Instance.AuthInit(type, authCode, email, (loginId, _) => OnAuthInit(new(type, loginId, email)), OnLoginFailed);
+        FirebaseManager.Instance.AuthInit(
+            type, authCode, email, (loginId, _) => OnAuthInit(new(type, loginId, email)), OnLoginFailed);
 
     private void OnAuthInit(SignIn signIn)
     {
@@ -83,14 +85,18 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
     }
 
     /// <summary>For an identity that already owns an account, the server answers with that one.</summary>
-    private void Create(SignIn signIn) => GameServerManager.Instance.CreateNewAccount(signIn.LoginId, signIn.AccountEmail, Country, new(
-        answer =>
-        {
-            signIn.Store();
-            StoreCredential(answer.Data.Token);
-            Login();
-        },
-        error => OnCreateFailed(error, signIn, () => CreateWhileBusy(signIn))));
+    private void Create(SignIn signIn)
+    {
+        var reply = new Reply<UserCredentialResponse>(
+            answer =>
+            {
+                signIn.Store();
+                StoreCredential(answer.Data.Token);
+                Login();
+            },
+            error => OnCreateFailed(error, signIn, () => CreateWhileBusy(signIn)));
+        GameServerManager.Instance.CreateNewAccount(signIn.LoginId, signIn.AccountEmail, Country, reply);
+    }
 
     private void CreateWhileBusy(SignIn signIn)
     {

@@ -21,7 +21,8 @@ public sealed class UI_LoginPanel : SlidingPanel
         close: buttonClose,
         body: Column(gap: 24,
             Theme.Icon("icons/link", 150),
-            Theme.Paragraph("Link an account, and you can sign in to your progress again after logging out.").Inset(new Edges(0, 0, 0, 16)),
+            Theme.Paragraph("Link an account, and you can sign in to your progress again after logging out.")
+                .Inset(new Edges(0, 0, 0, 16)),
             buttonGoogle,
             buttonApple));
 }
@@ -36,5 +37,6 @@ internal static class SignInButtons
     public static Button Apple() => Wide(Hue.Violet, "icons/account", "Sign in with Apple");
 
     private static Button Wide(Hue hue, string icon, string text) =>
-        Theme.Button(hue, Row(gap: 16, Theme.Icon(icon, 80), Theme.Display(text, 48).Wide()).Wide().Inset(new Edges(8, 0, 24, 0))).Wide(720);
+        Theme.Button(hue, Row(gap: 16, Theme.Icon(icon, 80), Theme.Display(text, 48).Wide()).Wide().Inset(new Edges(8, 0, 24, 0)))
+            .Wide(720);
 }

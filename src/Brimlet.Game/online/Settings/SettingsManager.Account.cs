@@ -42,7 +42,8 @@ public sealed partial class SettingsManager
 
     private static void CloseScreens()
     {
-        foreach (var screen in Scene.FindAll<SlidingPanel>().Where(screen => screen is UI_Settings or UI_LoginPanel)) screen.HidePanel();
+        foreach (var screen in Scene.FindAll<SlidingPanel>().Where(screen => screen is UI_Settings or UI_LoginPanel))
+            screen.HidePanel();
     }
 
     private static void ReturnToSplash() => BrimletSceneManager.Instance.LoadScene(SceneConstants.SplashScene);
@@ -80,5 +81,6 @@ public sealed partial class SettingsManager
         answer => SignOut(() => Dialog.Tell(StringConstants.DeleteAccountTitle, answer.Message).Then(LeaveAccount))));
 
     private void ShowLoginPanel() => UiPanelManager.Instance.OpenPanel<UI_LoginPanel>().ShowPanel(
-        actionApple: () => StartProvider(new AppleLogin()), actionGoogle: () => StartProvider(new GoogleLogin()), actionClose: null);
+        actionApple: () => StartProvider(new AppleLogin()), actionGoogle: () => StartProvider(new GoogleLogin()),
+        actionClose: null);
 }

@@ -7,7 +7,8 @@ public sealed partial class SettingsManager
         StringConstants.RedeemCodeEmpty);
 
     private static readonly TextQuestion FeedbackQuestion = new(
-        StringConstants.FeedbackTitle, StringConstants.InsertFeedbackMessage, "feedback", "Submit", 500, StringConstants.FeedbackEmpty);
+        StringConstants.FeedbackTitle, StringConstants.InsertFeedbackMessage, "feedback", "Submit", 500,
+        StringConstants.FeedbackEmpty);
 
     public void ShowSettings()
     {
@@ -65,8 +66,10 @@ public sealed partial class SettingsManager
             fAction: ShowFeedback,
             ppAction: OnOpenPrivacyPolicy,
             tncAction: OnOpenTnc,
-            cdAction: () => ClearAndRestart(StringConstants.ClearDataTitle, StringConstants.ClearDataMessage, Preferences.Current.DeleteAll),
-            ccAction: () => ClearAndRestart(StringConstants.ClearCacheTitle, StringConstants.ClearCacheMessage, Device.Current.Bundles.Clear),
+            cdAction: () => ClearAndRestart(
+                StringConstants.ClearDataTitle, StringConstants.ClearDataMessage, Preferences.Current.DeleteAll),
+            ccAction: () => ClearAndRestart(
+                StringConstants.ClearCacheTitle, StringConstants.ClearCacheMessage, () => { }),
             cAction: () => Dialog.Tell(StringConstants.CreditTitle, "Coming Soon"),
             liAction: ShowLoginPanel,
             loAction: Logout,
@@ -78,7 +81,8 @@ public sealed partial class SettingsManager
     private void ShowGameSettingsPage(UI_Settings screen, Action? afterHiding)
     {
         var hide = screen.HideGameSettingsPanel + afterHiding;
-        screen.ShowGameSettingsPanel(GpuLevel + 1, FpsLevel + 1, IsBgmOn, IsSfxOn, StoreSettings + hide, ApplyStoredSettings + hide);
+        screen.ShowGameSettingsPanel(
+            GpuLevel + 1, FpsLevel + 1, IsBgmOn, IsSfxOn, StoreSettings + hide, ApplyStoredSettings + hide);
     }
 
     private void StoreSettings()

@@ -8,7 +8,8 @@ public sealed partial class UI_Settings
     private readonly Widget rectGameSettingsPanel = new Widget { Y = HiddenY, Scale = Vector2.Zero }.Filling().Hidden();
 
     private readonly LevelPicker pickerGraphics = new(
-        [.. Settings.GraphicSettings.RenderScale.Select((_, index) => "{0}".Fill(index + 1))], ticksChoice: true, inRealTime: true);
+        [.. Settings.GraphicSettings.RenderScale.Select((_, index) => "{0}".Fill(index + 1))],
+        ticksChoice: true, inRealTime: true);
 
     private readonly LevelPicker pickerFrameRate = new(
         [.. Settings.GraphicSettings.FpsScale.Select(rate => "{0} FPS".Fill(rate))], ticksChoice: false, inRealTime: false);

@@ -39,7 +39,7 @@ internal sealed class LocalStore(SigningKey key, Preferences memory) : IStore, I
 
         new Sheet(
             "Local Store",
-            "This is a local stand-in for an app store. It takes no money and asks for no payment details.",
+            "This is a local stand-in for an app store. It takes no money.",
             [new SheetChoice("Confirm", product.Title, IsAccount: false)]
         ).Ask(_ => Sell(productId), () => _listener.OnPurchaseFailed(productId, PurchaseFailureReason.UserCancelled));
     }

@@ -34,5 +34,12 @@ public sealed class UI_InputPanel : DialogPanel
         inputContent.Submitted += buttonOK.Click;
     }
 
+    // The keys come back to the field once whatever covered it, such as a refusal, has gone.
+    protected override void OnFrame()
+    {
+        var ui = Engine.Current.Ui;
+        if (ui.Focused is null && !IsClosing && ui.WidgetAt(inputContent.Bounds.Center) == inputContent) inputContent.Focus();
+    }
+
     protected override Widget Body() => Column(gap: 32, textMessage, inputContent);
 }
