@@ -6,7 +6,7 @@ namespace Brimlet.Game.Tests;
 public sealed class StartUpTests : InstalledGameTest
 {
     [Fact]
-    public void A_new_player_taps_from_the_splash_to_a_result_and_finds_the_progress_at_the_next_launch()
+    public void A_new_player_taps_from_the_splash_through_a_run_and_finds_the_progress_at_the_next_launch()
     {
         Launch();
         Game.TapThrough("Agree", "Play as Guest");
@@ -26,6 +26,9 @@ public sealed class StartUpTests : InstalledGameTest
         Game.WaitFor<UI_EndGameResult>();
         var earned = (Account.Coins, Tier: Account.GetMissionProgressTierAchived(1));
         Assert.True(earned.Coins > coins && earned.Tier > 0);
+        Game.Tap("Exit");
+        Game.RunUntil(() => Game.FindButton("Play") is not null);
+        Assert.Contains("{0}".Fill(earned.Coins), Game.Texts);
 
         Launch();
         Game.RunUntilReady();
