@@ -7,5 +7,6 @@ RootCommand tools = new("Tools for Brimlet's developers.")
     new ShotsCommand(),
     new SoundsCommand(),
     new PlayCommand(),
+    new GridDemoCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,58 @@
+namespace Brimlet.Game.World;
+
+/// <summary>The search of the demo, which leaves a snapshot of every step.</summary>
+public sealed class Pathfinding(int width, int height, Vector3 origin) : PathFinder(width, height, 1, origin)
+{
+    public PathfindingDebugStepVisual Steps => field ??= new PathfindingDebugStepVisual(Grid);
+
+    protected override void OnStep(PathNode current) => Steps.TakeSnapshot(node =>
+        node == current ? PathfindingDebugStepVisual.Current
+        : OpenList.Contains(node) ? PathfindingDebugStepVisual.Open
+        : ClosedList.Contains(node) ? PathfindingDebugStepVisual.Closed : PathfindingDebugStepVisual.Idle);
+}
+
+/// <summary>The step-by-step demo of the general grid's search, driven by mouse and keys.</summary>
+public sealed class Testing : Component
+{
+    private const float PathSeconds = 5;
+
+    private readonly Pathfinding _pathfinding = new(10, 20, new Vector3(-5, 0, -10));
+    private readonly Widget _lines = new();
+
+    protected override void Assemble()
+    {
+        var rocks = new PathfindingVisual();
+        rocks.SetGrid(_pathfinding.Grid);
+        Object.Add(new Canvas(new Plate(Palette.Plum).Filling().With(
+            _pathfinding.Steps, rocks, _lines,
+            Theme.Display("Left click: search    Right click: rock", 36).At(Anchor.Top, y: -16),
+            Theme.Display("Space: next step    Return: play all", 36).At(Anchor.Bottom, y: 16))));
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var input in Engine.Current.Input.Events)
+        {
+            var node = _pathfinding.Grid.GetGridObject((input.Position / PathfindingVisual.Zoom).OnGround());
+            if (input.Kind == InputKind.PointerDown && node is not null) Search(node);
+            else if (input.Kind == InputKind.SecondaryDown) node?.SetIsWalkable(!node.IsWalkable);
+            else if (input is { Kind: InputKind.KeyDown, Key: Key.Space }) _pathfinding.Steps.ShowNextSnapshot();
+            else if (input is { Kind: InputKind.KeyDown, Key: Key.Enter }) _pathfinding.Steps.PlaySnapshots();
+        }
+    }
+
+    private void Search(PathNode goal)
+    {
+        _pathfinding.Steps.ClearSnapshots();
+        if (_pathfinding.FindPath(0, 0, goal.X, goal.Y) is not { } path) return;
+        _pathfinding.Steps.TakeSnapshot(node => path.Contains(node) ? PathfindingDebugStepVisual.Current : PathfindingDebugStepVisual.Idle);
+
+        var points = path.ConvertAll(node => PathfindingVisual.ToCanvas(_pathfinding.Grid.GetCenter(node.X, node.Y)));
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            var line = _lines.Add(new Plate(Palette.Lime).Sized(8, Vector2.Distance(from, to)));
+            (line.Position, line.Rotation) = ((from + to) / 2, float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)));
+            Tween.Delay(line, PathSeconds, line.Destroy);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Brimlet.Platform.Tests.Scenes;
+
+public class SceneTests : EngineTest
+{
+    [Fact]
+    public void An_object_is_created_and_started_once_and_only_while_it_is_active()
+    {
+        var parent = new SceneObject("Parent", active: false);
+        var child = Scene.Spawn(new Witness(Diary), parent: parent);
+        Frame();
+        Expect("assemble");
+        parent.Active = true;
+        parent.Active = false;
+        Frame();
+        Expect("create", "on", "off");
+        parent.Active = true;
+        Frame();
+        Frame();
+        Expect("on", "start", "step", "frame", "step", "frame");
+
+        parent.Destroy();
+        Assert.False(child.IsAlive);
+        Expect();
+        Frame();
+        Expect("off", "destroy");
+    }
+
+    [Fact]
+    public void A_load_takes_the_old_scene_apart_first_and_spares_the_survivors()
+    {
+        Engine.Scene.Catalogue = [() => Diary.Add("next scene")];
+        Scene.Spawn(new Witness(Diary));
+        var survivor = new SceneObject("Survivor") { SurvivesSceneLoads = true };
+        for (var load = Engine.Scene.Load(0); !load.IsDone;) Frame();
+        Assert.Equal(["off", "destroy", "next scene"], Diary.TakeLast(3));
+        Assert.Equal([survivor], Engine.Scene.Roots);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 60, 50)]
+    [InlineData(1, 1, 144, 50)]
+    [InlineData(0.5f, 1, 30, 25)]
+    [InlineData(0, 1, 60, 0)]
+    [InlineData(1, 2, 0.5f, 5)]
+    public void Steps_follow_scaled_time_and_a_stall_is_not_made_up(float scale, float seconds, float frameRate, int steps)
+    {
+        Scene.Spawn(new Witness(Diary));
+        Time.Scale = scale;
+        Run(seconds, frameRate);
+        Assert.Equal(steps, Diary.Count(entry => entry == "step"));
+        Assert.Equal(steps * Time.Step, Time.Now, 0.001);
+    }
+
+    [Fact]
+    public void A_faulty_callback_is_logged_and_the_frame_goes_on()
+    {
+        Engine.Dispose();
+        using var engine = new Engine(new EngineOptions { Log = (level, _) => Diary.Add($"{level}") });
+        Scene.Spawn(new Witness(Diary));
+        engine.Post(() => throw new InvalidOperationException());
+        engine.Frame(0);
+        Expect("assemble", "create", "on", "Error", "start", "frame");
+    }
+
+    [Fact]
+    public void Routines_start_at_once_keep_their_kind_of_time_and_end_with_their_object()
+    {
+        var work = new TaskCompletionSource();
+        var actor = Scene.Spawn(new Actor());
+        actor.StartRoutine(Steps());
+        Expect("begun");
+        Time.Scale = 0;
+        Run(3);
+        Expect("real");
+        Time.Scale = 1;
+        Run(1);
+        Expect("scaled");
+        Assert.True(Engine.IsWaitingForWork);
+        work.SetResult();
+        Frame();
+        actor.Object.Destroy();
+        Run(1);
+        Expect("worked");
+
+        IEnumerator<Wait> Steps()
+        {
+            Diary.Add("begun");
+            yield return Wait.RealSeconds(1);
+            Diary.Add("real");
+            yield return Wait.Seconds(1);
+            Diary.Add("scaled");
+            yield return Wait.For(work.Task);
+            Diary.Add("worked");
+            yield return Wait.Frame;
+            Diary.Add("too late");
+        }
+    }
+
+    private sealed class Witness(List<string> diary) : Component
+    {
+        protected override void Assemble() => diary.Add("assemble");
+
+        protected override void OnCreate() => diary.Add("create");
+
+        protected override void OnActivate() => diary.Add("on");
+
+        protected override void OnStart() => diary.Add("start");
+
+        protected override void OnStep() => diary.Add("step");
+
+        protected override void OnFrame() => diary.Add("frame");
+
+        protected override void OnDeactivate() => diary.Add("off");
+
+        protected override void OnDestroy() => diary.Add("destroy");
+    }
+}

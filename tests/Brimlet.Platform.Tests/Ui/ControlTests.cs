@@ -1,0 +1,122 @@
+using static Brimlet.Platform.Ui.Layouts;
+
+namespace Brimlet.Platform.Tests.Ui;
+
+public class ControlTests : EngineTest
+{
+    private static readonly TextStyle Style = new(Typeface.SemiBold);
+
+    [Fact]
+    public void A_row_shares_what_is_left_among_its_fillers_and_skips_the_hidden()
+    {
+        Widget first = new Widget().Sized(100), hidden = new Widget().Sized(500).Hidden(), filler = Spacer(), last = new Widget().Sized(200, 50);
+        Show(Row(gap: 10, first, hidden, filler, last.At(Anchor.Top)).Padded(20).Wide(1000).At(Anchor.Top, y: -60));
+        Assert.Equal(new Rect(new(-480, 780), new(-380, 880)), first.Bounds);
+        Assert.Equal(new Vector2(640, 100), filler.Size);
+        Assert.Equal(new Rect(new(280, 830), new(480, 880)), last.Bounds);
+    }
+
+    [Theory]
+    [InlineData("Short", false, false)]
+    [InlineData("Rather a long label", false, false)]
+    [InlineData("Far too long a label to fit on one line", false, true)]
+    [InlineData("Far too long a label to fit on one line", true, false)]
+    [InlineData("Onewordthatislongerthanthewholelabel\n{0} 水", true, false)]
+    public void A_label_wraps_or_shrinks_and_never_spills(string text, bool wraps, bool isCutShort)
+    {
+        var label = Show(new Label(Style, 48, text) { Wraps = wraps }.Sized(300, 130));
+        var list = new DrawList();
+        Engine.Draw(list);
+        Assert.Equal(isCutShort, label.IsCutShort);
+        Assert.NotEmpty(list.Canvas);
+        Assert.All(list.Canvas, line =>
+        {
+            Assert.InRange(line.TextSize, Label.MinSize, 48);
+            Assert.InRange(line.Transform.M31, -150.01f, 150.01f - Style.Typeface.Width(line.Text.Span) * line.TextSize);
+            Assert.InRange(line.Transform.M32, -65, 65 - line.TextSize * Typeface.CapHeight);
+        });
+    }
+
+    [Fact]
+    public void A_press_goes_to_the_topmost_control_and_counts_only_if_it_ends_there()
+    {
+        var upper = Show(Noting("upper").Sized(100), order: 2);
+        Show(Noting("lower").Sized(400), order: 1);
+        Drag(Vector2.Zero, Vector2.Zero);
+        Drag(Vector2.Zero, new Vector2(150, 0));
+        upper.Interactable = false;
+        Drag(Vector2.Zero, Vector2.Zero);
+        upper.Visible = false;
+        Drag(Vector2.Zero, Vector2.Zero);
+        Expect("upper", "lower");
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_within_its_content_and_clips_presses()
+    {
+        var list = Show(new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))])).Sized(300));
+        Drag(new Vector2(0, -100), new Vector2(0, 100));
+        Run(1);
+        Assert.InRange(list.Offset, 200, 700);
+        Engine.Input.TurnWheel(-50);
+        Drag(new Vector2(0, 200), new Vector2(0, 200));
+        Drag(new Vector2(0, -100), new Vector2(0, -95));
+        Expect("row 9");
+    }
+
+    [Fact]
+    public void A_slider_reports_only_real_changes_within_its_range()
+    {
+        var fill = new Image().Filling();
+        var slider = Show(new Slider(fill, fill, new Widget().Sized(100)) { WholeNumbers = true }.Sized(500, 100));
+        slider.SetRange(0, 4);
+        slider.ValueChanged += value => Diary.Add($"{value}");
+        Drag(Vector2.Zero, new Vector2(900, 0));
+        slider.Value = 77;
+        Expect("2", "4");
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_and_takes_no_keys_from_under_another_screen()
+    {
+        var field = Show(new TextField(null, Style, new Label(Style, 40)) { CharacterLimit = 6 }.Sized(600, 100));
+        field.EditEnded += Diary.Add;
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.Type("wter");
+        foreach (var key in (Key[])[Key.Home, Key.Right]) Engine.Input.PressKey(key);
+        Engine.Input.Type("a\u0007\ud83d!!!");
+        Engine.Input.PressKey(Key.Backspace);
+        Frame();
+
+        var cover = Show(Blocker(), order: 5);
+        Engine.Input.Type("x");
+        Frame();
+        cover.Destroy();
+        Engine.Input.PressKey(Key.Enter);
+        Frame();
+        Expect("water");
+    }
+
+    private static T Show<T>(T widget, int order = 0) where T : Widget
+    {
+        Scene.Spawn(new Canvas(widget, order));
+        return widget;
+    }
+
+    private Button Noting(string name)
+    {
+        var button = new Button();
+        button.Bind(() => Diary.Add(name));
+        return button;
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Engine.Input.MovePointer(from);
+        Engine.Input.PressPointer();
+        Frame();
+        Engine.Input.MovePointer(to);
+        Engine.Input.ReleasePointer();
+        Frame();
+    }
+}
