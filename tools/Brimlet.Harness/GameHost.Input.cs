@@ -8,6 +8,9 @@ public sealed partial class GameHost
 
     public IEnumerable<string> Texts => Widgets.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
 
+    /// <summary>The buttons that are within reach.</summary>
+    public IEnumerable<Button> Buttons => Widgets.OfType<Button>().Where(CanPress);
+
     /// <summary>The newest screen of a kind, unless it is on its way out.</summary>
     public T? Screen<T>() where T : class => Scene.FindAll<T>().LastOrDefault(screen => screen is not SlidingPanel { IsClosing: true });
 
@@ -24,8 +27,8 @@ public sealed partial class GameHost
         widget.IsOperable && Platform.Rendering.Screen.Bounds.Contains(widget.Bounds.Center) && Engine.Ui.WidgetAt(widget.Bounds.Center) == widget;
 
     /// <summary>The topmost button within reach that has this name, or this text on it.</summary>
-    public Button? FindButton(string nameOrText) => Widgets.OfType<Button>().FirstOrDefault(button =>
-        button.Tree().Any(part => part.IsShown && (part.Name == nameOrText || (part as Label)?.Text == nameOrText)) && CanPress(button));
+    public Button? FindButton(string nameOrText) => Buttons.FirstOrDefault(button =>
+        button.Tree().Any(part => part.IsShown && (part.Name == nameOrText || (part as Label)?.Text == nameOrText)));
 
     /// <summary>Waits for a button to be within reach, and taps it.</summary>
     public void Tap(string nameOrText)

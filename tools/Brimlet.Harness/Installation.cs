@@ -6,11 +6,15 @@ namespace Brimlet.Harness;
 /// <summary>A temporary data folder with its real server, on which the game can be launched again and again.</summary>
 public sealed class Installation : IDisposable
 {
-    public Installation()
+    /// <param name="time">The server's clock; by default the real one.</param>
+    public Installation(TimeProvider? time = null)
     {
         Folder = new DataFolder(Directory.CreateTempSubdirectory("brimlet-").FullName);
-        Server = GameServer.StartAsync(new ServerOptions { DataFolder = Folder.Path }).Result;
+        Server = GameServer.StartAsync(new ServerOptions { DataFolder = Folder.Path, Time = time ?? TimeProvider.System }).Result;
     }
+
+    /// <summary>What every launch starts from.</summary>
+    public HostOptions Options { get; init; } = new();
 
     public DataFolder Folder { get; }
 
@@ -32,18 +36,19 @@ public sealed class Installation : IDisposable
 
     /// <summary>Starts the game with nothing but what the folder holds.</summary>
     /// <param name="account">A guest's account to put on the server, as if it had been played on here before.</param>
+    /// <param name="refit">Puts other services in the device.</param>
     public GameHost Launch(
-        PlayerData? account = null, int? firstScene = SceneConstants.SplashScene, IIdentityService? identity = null)
+        PlayerData? account = null, int? firstScene = SceneConstants.SplashScene, Func<Device, Device>? refit = null)
     {
         var device = new Device(Folder) { Web = Network, Browser = Browsed.Add };
-        if (identity is not null) device = device with { Identity = identity };
+        device = refit?.Invoke(device) ?? device;
         if (account is not null)
         {
             device.Preferences.SetInt(PlayerPrefsConstants.AgreeTnc, 1);
             device.Preferences.SetSecret(ServerPrefsConstant.PlayerCredentialToken, Server.Store.SeedAsync(account).Result);
         }
 
-        return new GameHost(new HostOptions { Device = device, ServerUrl = Server.Url, FirstScene = firstScene });
+        return new GameHost(Options with { Device = device, ServerUrl = Server.Url, FirstScene = firstScene });
     }
 
     public void Dispose()

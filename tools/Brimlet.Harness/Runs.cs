@@ -23,6 +23,19 @@ public static class Runs
         return TutorialGameplayManager.Instance;
     }
 
+    /// <summary>Has the bot play from the present tutorial through the last, and on to the menu.</summary>
+    public static void PlayTutorials(this GameHost host)
+    {
+        while (host.Engine.Scene.Number == SceneConstants.TutorialScene)
+        {
+            var tutorial = GameplayManager.Instance;
+            new Bot(host).PlayToTheEnd();
+            host.WaitFor<UI_TutorialEnd>();
+            host.Tap(host.FindButton("Next") is null ? "Menu" : "Next");
+            host.RunUntil(() => !tutorial.IsAlive && !UI_Loading.Instance.IsLoadingShown);
+        }
+    }
+
     /// <summary>Has the bot play a level with one of the sample teams.</summary>
     public static RunReport PlayRun(this GameHost host, int level, string team)
     {

@@ -3,6 +3,13 @@ namespace Brimlet.Harness;
 /// <summary>The steps of the start-up, taken by taps.</summary>
 public static class StartUps
 {
+    /// <summary>Takes a new player from the splash to a named guest account.</summary>
+    public static void SignUp(this GameHost game, string name)
+    {
+        game.TapThrough("Agree", "Play as Guest");
+        game.ChooseName(name);
+    }
+
     /// <summary>Gives the name that a new account is asked for.</summary>
     public static void ChooseName(this GameHost game, string name)
     {

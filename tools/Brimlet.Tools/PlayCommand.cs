@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using Brimlet.Desktop;
 using Brimlet.Harness;
 
@@ -12,7 +11,7 @@ internal sealed class PlayCommand : Command
     {
         Option<int> level = new("--level") { Description = "The level's number.", DefaultValueFactory = _ => 1 };
         Option<string> team = new("--team") { Description = "How strong the team is.", DefaultValueFactory = _ => "fresh" };
-        Option<int> seeds = new("--seeds") { Description = "How many runs, with the seeds from 1 up.", DefaultValueFactory = _ => 1 };
+        var seeds = Seeds.NewOption();
         Option<bool> window = new("--window") { Description = "Shows the runs in a window, as fast as it can draw them." };
         team.AcceptOnlyFromAmong("fresh", "mid", "max");
         level.AcceptOnlyFromAmong([.. Game.Core.Definitions.Shipped.LevelDesign.LevelData.Select(entry => $"{entry.Level}")]);
@@ -23,9 +22,7 @@ internal sealed class PlayCommand : Command
     private static void Play(int level, string team, int seeds, bool inWindow)
     {
         using var window = inWindow ? new GameWindow() : null;
-        var numbers = Enumerable.Range(1, Math.Max(0, seeds));
-        foreach (var report in inWindow ? numbers.Select(PlayOne) : numbers.AsParallel().AsOrdered().Select(PlayOne))
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        Seeds.Report(seeds, PlayOne, inParallel: !inWindow);
 
         RunReport PlayOne(int seed)
         {

@@ -7,6 +7,8 @@ RootCommand tools = new("Tools for Brimlet's developers.")
     new ShotsCommand(),
     new SoundsCommand(),
     new PlayCommand(),
+    new CareerCommand(),
+    new MonkeyCommand(),
     new GridDemoCommand(),
 };
 return tools.Parse(args).Invoke();

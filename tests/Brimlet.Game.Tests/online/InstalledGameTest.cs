@@ -26,7 +26,7 @@ public abstract class InstalledGameTest : IDisposable
     protected void Launch(PlayerData? account = null, IIdentityService? identity = null)
     {
         Game?.Dispose();
-        Game = Installation.Launch(account, identity: identity);
+        Game = Installation.Launch(account, refit: device => device with { Identity = identity ?? device.Identity });
     }
 
     protected void LaunchIntoMenu(PlayerData? account = null)

@@ -9,8 +9,7 @@ public sealed class StartUpTests : InstalledGameTest
     public void A_new_player_taps_from_the_splash_through_a_run_and_finds_the_progress_at_the_next_launch()
     {
         Launch();
-        Game.TapThrough("Agree", "Play as Guest");
-        Game.ChooseName("Pebble");
+        Game.SignUp("Pebble");
         Game.Enter();
         Assert.Equal(SceneConstants.TutorialScene, Game.Engine.Scene.Number);
         Assert.Equal(Tutorial.Movement, GameManager.Instance.SelectedTutorialId);

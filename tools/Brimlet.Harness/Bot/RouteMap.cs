@@ -100,11 +100,14 @@ internal sealed class RouteMap
             for (var y = 0; y < depth; y++)
             {
                 var center = CenterOf(x, y);
-                _cost[x, y] = Probe.OverlapSphere(center.OnGround(), 0.7f, run.ObstacleLayerMask) is null ? 1 : 12;
+                _cost[x, y] = IsRockWithin(center, 0.3f) ? 200 : IsRockWithin(center, 0.7f) ? 12 : 1;
                 foreach (var (at, (radius, cost)) in hazards)
                     if (Vector2.Distance(center, at) < radius) _cost[x, y] += cost;
             }
         }
+
+        bool IsRockWithin(Vector2 point, float radius) =>
+            Probe.OverlapSphere(point.OnGround(), radius, run.ObstacleLayerMask) is not null;
     }
 
     private void Flood(GameplayManager run, Errand errand)

@@ -1,8 +1,11 @@
+using System.Numerics;
 using Brimlet.Game.Core;
+using Brimlet.Game.Online;
 using Brimlet.Game.Run;
 using Brimlet.Game.World;
 using Brimlet.Harness;
 using Brimlet.Platform;
+using Brimlet.Platform.Input;
 using Brimlet.Platform.Rendering;
 using Brimlet.Platform.Scenes;
 using Brimlet.Platform.Ui;
@@ -72,9 +75,28 @@ public sealed class RunShots : IShots
             bot.PlayToTheEnd();
             game.Run(1.95f);
         }),
+        Result(nameof(UI_EndGameResult), () => SampleAccounts.Max),
+        Result($"{nameof(UI_EndGameResult)}-failed", () => SampleAccounts.Fresh),
+        new("grid-demo", game =>
+        {
+            Scene.Spawn(new Testing());
+            game.Tap(new Vector2(300, -200));
+            game.Press(Key.Enter);
+            game.Run(0.5f);
+        }),
     ];
 
     private static HunterBase Hunter => GameplayManager.Instance.HunterBase!;
+
+    private static Shot Result(string name, Func<PlayerData> account) => new(name, game =>
+    {
+        game.TapThrough("Play", "Start");
+        game.WaitFor<UI_ArcanaSelection>();
+        new Bot(game).PlayToTheEnd();
+        game.WaitFor<UI_EndGameResult>();
+        game.Run(6);
+    })
+    { Start = () => Menus.Open(account()) };
 
     private static Shot Paused<T>(string button) where T : PanelBase => InRun(typeof(T).Name, tier: 8, (game, _) =>
     {

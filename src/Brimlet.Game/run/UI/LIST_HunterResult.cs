@@ -3,9 +3,12 @@ namespace Brimlet.Game.Run;
 /// <summary>A hunter of the team before and after a run, and the experience that it earned.</summary>
 public sealed record EndGameHunterResultData(bool IsMain, UserHunterData Before, UserHunterData After, int ExpGet)
 {
-    public float StartFillrate => MathFormula.Fraction(Before.Experience, Before.LevelUpExperience);
-    public float EndFillrate => MathFormula.Fraction(After.Experience, After.LevelUpExperience);
+    public float StartFillrate => FillrateOf(Before);
+    public float EndFillrate => FillrateOf(After);
     public int LevelUpCount => After.Level - Before.Level;
+
+    private static float FillrateOf(UserHunterData hunter) =>
+        hunter.Level < HunterData.MaxLevel ? MathFormula.Fraction(hunter.Experience, hunter.LevelUpExperience) : 1;
 }
 
 /// <summary>A row of the result screen, whose gauge fills once for each level that the hunter gained.</summary>

@@ -1,0 +1,44 @@
+namespace Brimlet.Game.Tests.Run;
+
+public class TutorialTests
+{
+    private static PlayerData Newcomer => SampleAccounts.Fresh with { TutorialProgress = null };
+
+    [Fact]
+    public void A_newcomer_is_led_through_all_four_tutorials_to_the_first_hunter()
+    {
+        using var game = Installation.LaunchOnce(Newcomer);
+        game.Enter();
+        game.PlayTutorials();
+        game.WaitFor<UI_HunterUnlock>();
+        Assert.Equal(4, game.Fetch<LoginUserAccountResponse>(GameServerManager.Instance.Login).Data.TutorialProgress!.TutorialPassList!.Count);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_death_costs_nothing_but_the_way_from_the_last_lamp()
+    {
+        using var game = new GameHost();
+        var (run, bot) = (game.EnterTutorial(Tutorial.Object), new Bot(game));
+        var (hunter, start) = (run.HunterBase!, run.GetRespawnPosition());
+        bot.PlayUntil(() => Time.Scale > 0 && Vector3.Distance(start, run.GetRespawnPosition()) > 5);
+        hunter.OnDamage(9999, hunter.Transform);
+        game.RunUntil(() => hunter.HunterState == HunterState.Dead);
+        game.RunUntil(() => hunter.HunterState == HunterState.Idle);
+        Assert.Equal((0, true), (run.DeadCount, run.IsPlaying));
+        Assert.Equal(0, Vector3.Distance(hunter.Transform.Position, run.GetRespawnPosition()), 0.1f);
+    }
+
+    [Fact]
+    public void A_pass_whose_answer_was_lost_is_sent_again_and_counts_once()
+    {
+        using var installation = new Installation();
+        using var game = installation.Launch(Newcomer);
+        installation.Network.Spoil("UpdateTutorial", arrives: true);
+        game.Enter();
+        new Bot(game).PlayToTheEnd();
+        Assert.Equal("Tutorial", game.CloseDialog("Retry").Title);
+        game.WaitFor<UI_TutorialEnd>();
+        Assert.Equal((1, Tutorial.Water), (PlayerDataManager.Instance.TutorialPassCount, GameManager.Instance.SelectedTutorialId));
+    }
+}
