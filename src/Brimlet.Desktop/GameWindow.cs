@@ -24,7 +24,8 @@ public sealed class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         NativeLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(WidthFor(UsualHeight), UsualHeight, "Brimlet");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
@@ -94,7 +95,8 @@ public sealed class GameWindow : IDisposable
     private void AfterFirstFrame()
     {
         _renderer.BeginWarming();
-        if (Sprite.Exists(Icon)) _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
+        if (Sprite.Exists(Icon))
+            _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
     }
 
     private unsafe void SetIcon(Raster icon)
@@ -102,8 +104,9 @@ public sealed class GameWindow : IDisposable
         _icon = null;
         fixed (uint* pixels = icon.Pixels)
         {
+            var format = PixelFormat.UncompressedR8G8B8A8;
             Raylib.SetWindowIcon(
-                new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+                new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
         }
     }
 }

@@ -53,6 +53,7 @@ internal sealed unsafe class MouseButtons
     private void Hear(byte* wire)
     {
         var (type, button, position) = (wire[0] & 0x7f, wire[1], new Vector2(*(short*)(wire + 24), *(short*)(wire + 26)));
-        if (button is 1 or 3) Changes.Enqueue((button == 1 ? MouseButton.Left : MouseButton.Right, type == ButtonPress, position));
+        if (button is 1 or 3)
+            Changes.Enqueue((button == 1 ? MouseButton.Left : MouseButton.Right, type == ButtonPress, position));
     }
 }

@@ -19,14 +19,17 @@ internal static unsafe class NativeLog
     public static void QuietenAlsa()
     {
         if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        var setHandler =
+            (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
         setHandler(&Ignore);
     }
 
     [UnmanagedCallersOnly]
     private static void Ignore() { }
 
-    /// <summary>Raylib only warns of a missing display or driver, then crashes before it returns: no exception can help.</summary>
+    /// <summary>
+    /// Raylib only warns of a missing display or driver, then crashes before it returns: no exception can help.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Hear(int level, sbyte* format, sbyte* arguments)
     {

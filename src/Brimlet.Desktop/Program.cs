@@ -2,7 +2,8 @@ using System.CommandLine;
 using Brimlet.Desktop;
 using Brimlet.Platform.Storage;
 
-var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var applicationData = Environment.GetFolderPath(
+    Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 Option<string> data = new("--data")
 {
     Description = "The folder that keeps the account, the preferences and the log.",

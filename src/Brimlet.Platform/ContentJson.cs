@@ -10,7 +10,9 @@ namespace Brimlet.Platform;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class HasKindsAttribute : Attribute;
 
-/// <summary>Reads content files strictly: an unknown field, name, picture or template is a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// Reads content files strictly: an unknown field, name, picture or template is a <see cref="ContentException"/>.
+/// </summary>
 public static class ContentJson
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -26,7 +28,8 @@ public static class ContentJson
             new JsonStringEnumConverter(allowIntegerValues: false),
             new Converter<Sprite, string>(name => Sprite.Named(name)),
             new Converter<Color, string>(text => Color.Hex(Convert.ToInt32(text.TrimStart('#'), 16))),
-            new Converter<Vector2, float[]>(pair => pair is [var x, var y] ? new Vector2(x, y) : throw new FormatException("two numbers are needed.")),
+            new Converter<Vector2, float[]>(
+                pair => pair is [var x, var y] ? new Vector2(x, y) : throw new FormatException("two numbers are needed.")),
             new TemplateConverters(),
         },
     };
@@ -39,7 +42,8 @@ public static class ContentJson
             return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(root ?? ContentFolder.Root, file)), Options)
                 ?? throw new JsonException("it is empty.");
         }
-        catch (Exception fault) when (fault is JsonException or NotSupportedException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or NotSupportedException or IOException or UnauthorizedAccessException)
         {
             var field = fault is JsonException { Path: { } path } ? $" at {path}" : "";
             throw new ContentException($"{file}{field}: {fault.Message.Split(" Path: ")[0].ReplaceLineEndings(" ")}");
@@ -50,7 +54,8 @@ public static class ContentJson
     {
         if (info.Type.GetCustomAttribute<HasKindsAttribute>() is null) return;
         info.PolymorphismOptions = new JsonPolymorphismOptions { TypeDiscriminatorPropertyName = "kind" };
-        foreach (var kind in info.Type.Assembly.GetExportedTypes().Where(type => type.IsAssignableTo(info.Type) && !type.IsAbstract))
+        var kinds = info.Type.Assembly.GetExportedTypes().Where(type => type.IsAssignableTo(info.Type) && !type.IsAbstract);
+        foreach (var kind in kinds)
             info.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(kind, kind.Name));
     }
 
@@ -60,19 +65,23 @@ public static class ContentJson
         {
             try
             {
-                return read(JsonNode.Parse(ref reader).Deserialize<TWritten>(options) ?? throw new FormatException("it is null."));
+                return read(
+                    JsonNode.Parse(ref reader).Deserialize<TWritten>(options) ?? throw new FormatException("it is null."));
             }
-            catch (Exception fault) when (fault is ContentException or FormatException or JsonException or ArgumentException or OverflowException)
+            catch (Exception fault)
+                when (fault is ContentException or FormatException or JsonException or ArgumentException or OverflowException)
             {
                 throw new JsonException(fault.Message);
             }
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     private sealed class TemplateConverter<T>() : Converter<Template<T>, string>(
-        name => Template<T>.Named(name) ?? throw new FormatException($"there is no {typeof(T).Name} named \"{name}\".")) where T : Component;
+        name => Template<T>.Named(name)
+            ?? throw new FormatException($"there is no {typeof(T).Name} named \"{name}\".")) where T : Component;
 
     private sealed class TemplateConverters : JsonConverterFactory
     {

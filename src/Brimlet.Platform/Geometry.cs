@@ -7,7 +7,8 @@ public static class Geometry
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
 
     /// <summary>A turn about the x axis; a positive angle looks down.</summary>
-    public static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(degrees));
+    public static Quaternion Pitch(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(degrees));
 
     /// <summary>The upright rotation whose forward axis points along a direction.</summary>
     public static Quaternion LookAlong(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(

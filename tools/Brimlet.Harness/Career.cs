@@ -2,19 +2,24 @@ namespace Brimlet.Harness;
 
 /// <summary>After how many runs each goal of a career was reached; null if it never was.</summary>
 /// <param name="Missing">The database entries that were never found.</param>
-public sealed record CareerReport(int Seed, int? FirstSkill, int? SecondHunter, int? FirstPass, int? WholeDatabase, string[] Missing);
+public sealed record CareerReport(
+    int Seed, int? FirstSkill, int? SecondHunter, int? FirstPass, int? WholeDatabase, string[] Missing);
 
 /// <summary>A new player's first days by taps: run after run, with every earning spent, and never a gem pack bought.</summary>
-public sealed class Career(GameHost game, Action rest)
+public sealed class Career
 {
+    private readonly GameHost _game;
+    private readonly ForwardClock _serverClock;
     private readonly Dictionary<string, int> _reached = [];
+
+    private Career(GameHost game, ForwardClock serverClock) => (_game, _serverClock) = (game, serverClock);
 
     private static PlayerDataManager Account => PlayerDataManager.Instance;
 
     private static string[] Missing =>
     [
-        .. DatabaseEntry.Hunters().Concat(DatabaseEntry.Monsters()).Concat(DatabaseEntry.Objects()).Concat(DatabaseEntry.Materials())
-            .Where(entry => !entry.IsFound).Select(entry => entry.Name),
+        .. new[] { DatabaseEntry.Hunters(), DatabaseEntry.Monsters(), DatabaseEntry.Objects(), DatabaseEntry.Materials() }
+            .SelectMany(entries => entries).Where(entry => !entry.IsFound).Select(entry => entry.Name),
     ];
 
     public static CareerReport Play(int seed, int runs)
@@ -26,7 +31,7 @@ public sealed class Career(GameHost game, Action rest)
         game.Enter();
         game.PlayTutorials();
         game.TapThrough("CloseBG");
-        return new Career(game, rest: () => clock.Ahead += TimeSpan.FromSeconds(Rules.RunEnergyCost * Rules.SecondsPerEnergy)).Play(runs);
+        return new Career(game, clock).Play(runs);
     }
 
     private CareerReport Play(int runs)
@@ -43,19 +48,19 @@ public sealed class Career(GameHost game, Action rest)
             void Note(string goal, bool isReached) => _ = isReached && _reached.TryAdd(goal, run);
         }
 
-        return new CareerReport(game.Options.Seed, After("skill"), After("hunter"), After("pass"), After("database"), Missing);
+        return new CareerReport(_game.Options.Seed, After("skill"), After("hunter"), After("pass"), After("database"), Missing);
 
         int? After(string goal) => _reached.TryGetValue(goal, out var run) ? run : null;
     }
 
     private void PlayRun()
     {
-        game.TapThrough("Play", "Start");
-        game.WaitFor<UI_ArcanaSelection>();
-        rest();
-        new Bot(game).PlayToTheEnd();
-        game.TapThrough("Exit");
-        game.WaitFor<UI_Home>();
+        _game.TapThrough("Play", "Start");
+        _game.WaitFor<UI_ArcanaSelection>();
+        _serverClock.Ahead += TimeSpan.FromSeconds(Rules.RunEnergyCost * Rules.SecondsPerEnergy);
+        new Bot(_game).PlayToTheEnd();
+        _game.TapThrough("Exit");
+        _game.WaitFor<UI_Home>();
     }
 
     private void Spend()
@@ -67,7 +72,8 @@ public sealed class Career(GameHost game, Action rest)
         }
     }
 
-    private static bool CanRaiseRank(HunterData hunter) => Account.GetHunterRank(hunter.HunterId) is var rank and < HunterRank.Legendary
+    private static bool CanRaiseRank(HunterData hunter) =>
+        Account.GetHunterRank(hunter.HunterId) is var rank and < HunterRank.Legendary
         && Account.GetItemCount(ItemType.Fragment, hunter.HunterFragmentId) >= hunter.GetFragmentAmount(rank + 1);
 
     private static bool CanRaiseSkill(UserHunterData hunter) => Rules.CanRaiseSkill(hunter.Level, hunter.SkillLevel)
@@ -76,19 +82,19 @@ public sealed class Career(GameHost game, Action rest)
 
     private void Recruit(HunterData hunter)
     {
-        game.TapThrough("Hunters", hunter.HunterName, "CloseBG", "Close");
-        game.TapThrough("Play", $"Support {Account.HunterCount - 1}", hunter.HunterName, "Close");
+        _game.TapThrough("Hunters", hunter.HunterName, "CloseBG", "Close");
+        _game.TapThrough("Play", $"Support {Account.HunterCount - 1}", hunter.HunterName, "Close");
     }
 
     /// <summary>The skill comes first and the rank next; the coins that are left go into the main hunter's levels.</summary>
     private void Train(HunterData hunter)
     {
-        game.TapThrough("Hunters", hunter.HunterName);
-        if (CanRaiseSkill(Owned())) game.TapThrough("Skill Up", "Yes", "CloseBG");
-        if (Owned().Level >= Rules.LevelsPerSkillLevel && CanRaiseRank(hunter)) game.TapThrough("Rank Up", "Yes", "CloseBG");
+        _game.TapThrough("Hunters", hunter.HunterName);
+        if (CanRaiseSkill(Owned())) _game.TapThrough("Skill Up", "Yes", "CloseBG");
+        if (Owned().Level >= Rules.LevelsPerSkillLevel && CanRaiseRank(hunter)) _game.TapThrough("Rank Up", "Yes", "CloseBG");
         if (hunter.HunterId == HunterId.Ivory && MenuManager.GetAffordableLevel(Owned().Level, Account.Coins) > Owned().Level)
-            game.TapThrough("Level Up", "Max", "Buy", "Yes", "CloseBG");
-        game.TapThrough("Close", "Close");
+            _game.TapThrough("Level Up", "Max", "Buy", "Yes", "CloseBG");
+        _game.TapThrough("Close", "Close");
 
         UserHunterData Owned() => Account.GetHunterData(hunter.HunterId)!;
     }

@@ -4,7 +4,8 @@ namespace Brimlet.Harness;
 public sealed partial class GameHost
 {
     /// <summary>Every widget that is shown, those of the topmost canvas first.</summary>
-    public IEnumerable<Widget> Widgets => Engine.Ui.Canvases.Reverse().SelectMany(canvas => canvas.Root.Tree()).Where(widget => widget.IsShown);
+    public IEnumerable<Widget> Widgets =>
+        Engine.Ui.Canvases.Reverse().SelectMany(canvas => canvas.Root.Tree()).Where(widget => widget.IsShown);
 
     public IEnumerable<string> Texts => Widgets.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
 
@@ -12,7 +13,8 @@ public sealed partial class GameHost
     public IEnumerable<Button> Buttons => Widgets.OfType<Button>().Where(CanPress);
 
     /// <summary>The newest screen of a kind, unless it is on its way out.</summary>
-    public T? Screen<T>() where T : class => Scene.FindAll<T>().LastOrDefault(screen => screen is not SlidingPanel { IsClosing: true });
+    public T? Screen<T>() where T : class =>
+        Scene.FindAll<T>().LastOrDefault(screen => screen is not SlidingPanel { IsClosing: true });
 
     /// <summary>Plays until a screen of a kind is there and has had the time to come to rest.</summary>
     public T WaitFor<T>(float seconds = 30) where T : class
@@ -24,7 +26,8 @@ public sealed partial class GameHost
 
     /// <summary>Whether a press on the middle of a widget would reach it now.</summary>
     public bool CanPress(Widget widget) =>
-        widget.IsOperable && Platform.Rendering.Screen.Bounds.Contains(widget.Bounds.Center) && Engine.Ui.WidgetAt(widget.Bounds.Center) == widget;
+        widget.IsOperable && Platform.Rendering.Screen.Bounds.Contains(widget.Bounds.Center)
+            && Engine.Ui.WidgetAt(widget.Bounds.Center) == widget;
 
     /// <summary>The topmost button within reach that has this name, or this text on it.</summary>
     public Button? FindButton(string nameOrText) => Buttons.FirstOrDefault(button =>
@@ -42,7 +45,8 @@ public sealed partial class GameHost
     {
         RunUntil(what: $"{widget.GetType().Name} {widget.Name}", condition: () =>
         {
-            for (var around = widget.Parent; around is not null && !CanPress(widget); around = around.Parent) (around as ScrollList)?.Reveal(widget);
+            for (var around = widget.Parent; around is not null && !CanPress(widget); around = around.Parent)
+                (around as ScrollList)?.Reveal(widget);
             return CanPress(widget);
         });
         Tap(widget.Bounds.Center);

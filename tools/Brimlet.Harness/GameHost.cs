@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brimlet.Platform.Web;
 
 namespace Brimlet.Harness;
@@ -76,11 +77,12 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>Plays frames until a condition holds.</summary>
     /// <exception cref="TimeoutException">It did not within the given seconds of the game's time.</exception>
-    public void RunUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = seconds * Options.FrameRate; !condition(); frames--)
         {
-            if (frames <= 0) throw new TimeoutException($"Still waiting for {what}. The screen reads: {string.Join(" | ", Texts)}");
+            if (frames <= 0)
+                throw new TimeoutException($"Still waiting for {what}. The screen reads: {string.Join(" | ", Texts)}");
             Frame();
         }
     }
@@ -114,5 +116,10 @@ public sealed partial class GameHost : IDisposable
             Log = (level, line) => Logged.Add((level, line)),
             Speakers = command => Heard.Add(command.Clip?.Name ?? ""),
         },
-        new GameOptions { ServerUrl = Task.FromResult(Options.ServerUrl), Definitions = Options.Definitions, FirstScene = Options.FirstScene });
+        new GameOptions
+        {
+            ServerUrl = Task.FromResult(Options.ServerUrl),
+            Definitions = Options.Definitions,
+            FirstScene = Options.FirstScene,
+        });
 }

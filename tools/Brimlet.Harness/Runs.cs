@@ -42,6 +42,7 @@ public static class Runs
         var run = host.EnterRun(SampleAccounts.Named(team), level);
         new Bot(host).PlayToTheEnd();
         var seconds = host.Options.Definitions.LevelDesign.GameDuration - (int)run.GameplayTime.TotalSeconds;
-        return new RunReport(level, team, host.Options.Seed, run.GameState.ToString(), run.CurrentTier, seconds, run.DeadCount, host.Errors.Count());
+        return new RunReport(level, team, host.Options.Seed, run.GameState.ToString(), run.CurrentTier, seconds, run.DeadCount,
+            host.Errors.Count());
     }
 }

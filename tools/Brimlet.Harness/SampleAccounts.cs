@@ -24,7 +24,8 @@ public static class SampleAccounts
     public static PlayerData Account(HunterId[] team, int level, int skillLevel, HunterRank rank)
     {
         var teams = Enumerable.Range(0, Rules.TeamCount)
-            .Select(slot => new D_TeamList { TeamId = slot, TeamSlotId = slot, TeamName = BrimletUtils.GetTeamSlotName(slot) }).ToList();
+            .Select(slot => new D_TeamList { TeamId = slot, TeamSlotId = slot, TeamName = BrimletUtils.GetTeamSlotName(slot) })
+            .ToList();
         foreach (var (place, hunter) in team.Index()) teams[0].SetHunterTeam(place, hunter);
         return new PlayerData
         {
@@ -43,8 +44,10 @@ public static class SampleAccounts
             {
                 UserHunter = [.. team.Select(hunter => new UserHunterData
                 {
-                    HunterId = hunter, Level = level, SkillLevel = skillLevel, Rank = rank, LevelUpExperience = MathFormula.GetLevelExperience(level),
-                    SkillUpgradeCoin = 100 * (skillLevel + 1), SkillUpgradeItemId = ItemId.Power_Stone_I, SkillUpgradeItemAmount = skillLevel,
+                    HunterId = hunter, Level = level, SkillLevel = skillLevel, Rank = rank,
+                    LevelUpExperience = MathFormula.GetLevelExperience(level),
+                    SkillUpgradeCoin = 100 * (skillLevel + 1),
+                    SkillUpgradeItemId = ItemId.Power_Stone_I, SkillUpgradeItemAmount = skillLevel,
                 })],
             },
         };

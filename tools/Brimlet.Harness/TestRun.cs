@@ -13,22 +13,34 @@ public sealed record Fixture
     /// <summary>Whether the hunter fires; mostly a test wants its monsters left alone.</summary>
     public bool Armed { get; init; }
 
-    /// <summary>Whether offers hold the real buffs; otherwise they hold only the coin card, which leaves the hunter as it is.</summary>
+    /// <summary>
+    /// Whether offers hold the real buffs; otherwise they hold only the coin card, which leaves the hunter as it is.
+    /// </summary>
     public bool Buffs { get; init; }
 
     public HostOptions Host { get; init; } = new();
 
-    public static Placement Put<T>(float x, float z) where T : LevelObject, new() => new(Template<LevelObject>.Of<T>(), new Vector2(x, z));
+    public static Placement Put<T>(float x, float z) where T : LevelObject, new() =>
+        new(Template<LevelObject>.Of<T>(), new Vector2(x, z));
 
     internal Definitions Definitions()
     {
         var tables = Host.Definitions;
-        var layout = new LevelLayout(new Vector2(30), Vector2.Zero, Sprite.Named("skies/desert"), Palette.Sand, Rocks, Objects, Groups);
+        var layout = new LevelLayout(
+            new Vector2(30), Vector2.Zero, Sprite.Named("skies/desert"), Palette.Sand, Rocks, Objects, Groups);
         return tables with
         {
-            LevelDesign = tables.LevelDesign with { GameDuration = Seconds, LevelData = [tables.LevelDesign.LevelData[0] with { TotalLevel = Tiers }] },
-            Environment = tables.Environment with { EnvironmentDatas = [new EnvironmentData(EnvironmentId.Desert, "Yard", LayoutFile.Of(layout))] },
-            Hunter = Armed ? tables.Hunter : tables.Hunter with { HunterDatas = [.. tables.Hunter.HunterDatas.Select(h => h with { BulletId = ProjectileId.None })] },
+            LevelDesign = tables.LevelDesign with
+            {
+                GameDuration = Seconds,
+                LevelData = [tables.LevelDesign.LevelData[0] with { TotalLevel = Tiers }],
+            },
+            Environment =
+                tables.Environment with { EnvironmentDatas = [new(EnvironmentId.Desert, "Yard", LayoutFile.Of(layout))] },
+            Hunter = Armed ? tables.Hunter : tables.Hunter with
+            {
+                HunterDatas = [.. tables.Hunter.HunterDatas.Select(hunter => hunter with { BulletId = ProjectileId.None })],
+            },
             Arcana = Buffs ? tables.Arcana : new SO_BuffData([tables.Arcana.ArcanaDatas[0] with { ArcanaBuffDatas = [] }]),
         };
     }

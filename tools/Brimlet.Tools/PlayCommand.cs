@@ -16,7 +16,8 @@ internal sealed class PlayCommand : Command
         team.AcceptOnlyFromAmong("fresh", "mid", "max");
         level.AcceptOnlyFromAmong([.. Game.Core.Definitions.Shipped.LevelDesign.LevelData.Select(entry => $"{entry.Level}")]);
         foreach (var option in (Option[])[level, team, seeds, window]) Add(option);
-        SetAction(parsed => Play(parsed.GetValue(level), parsed.GetRequiredValue(team), parsed.GetValue(seeds), parsed.GetValue(window)));
+        SetAction(parsed =>
+            Play(parsed.GetValue(level), parsed.GetRequiredValue(team), parsed.GetValue(seeds), parsed.GetValue(window)));
     }
 
     private static void Play(int level, string team, int seeds, bool inWindow)

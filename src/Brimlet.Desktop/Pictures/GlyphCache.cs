@@ -40,7 +40,8 @@ internal sealed class GlyphCache(Atlas atlas) : IDisposable
 
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var (box, margin) = (path.Bounds, new Vector2(outline + 2 / emPixels));
-        var area = new Rect(new Vector2(box.Left, box.Top) / PathSize - margin, new Vector2(box.Right, box.Bottom) / PathSize + margin);
+        var area = new Rect(
+            new Vector2(box.Left, box.Top) / PathSize - margin, new Vector2(box.Right, box.Bottom) / PathSize + margin);
         return Raster.Paint(area, emPixels, canvas =>
         {
             canvas.Scale(1 / PathSize);

@@ -12,7 +12,8 @@ internal readonly record struct RasterOrder(Sprite Sprite, int Level)
     public float Scale => MathF.Pow(2, (Level - FullSize) / 2f);
 
     /// <summary>The lowest level that is sharp at this many pixels to a unit.</summary>
-    public static int LevelFor(float scale) => (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale) - 0.1f) + FullSize, 0, Levels - 1);
+    public static int LevelFor(float scale) =>
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale) - 0.1f) + FullSize, 0, Levels - 1);
 }
 
 /// <summary>Rasterises sprites on a thread of its own, in the order asked for.</summary>

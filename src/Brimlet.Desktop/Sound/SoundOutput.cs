@@ -45,13 +45,16 @@ public sealed class SoundOutput : IDisposable
         if (_isSilent) return null;
 
         var stream = Raylib.LoadAudioStream(Synthesiser.SampleRate, sampleSize: 32, channels: 1);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_feed));
+        Raylib.SetAudioStreamCallback(
+            stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_feed));
         Raylib.PlayAudioStream(stream);
         Task.Run(PrepareClips);
         return stream;
     }
 
-    /// <summary>Effects come first, as they must sound at once; then the music, so that a loop follows its intro with no gap.</summary>
+    /// <summary>
+    /// Effects come first, as they must sound at once; then the music, so that a loop follows its intro with no gap.
+    /// </summary>
     private async Task PrepareClips()
     {
         foreach (var clip in AudioClip.All.OrderBy(clip => clip.Length)) await _mixer.Prepare(clip);

@@ -18,17 +18,20 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     internal List<Track> Tracks { get; } = [];
 
     /// <summary>Adds a track that glides through values spread evenly over the clip.</summary>
-    public AnimationClip Key(string part, Channel channel, params float[] values) => EasedKey(part, channel, Ease.InOutSine, values);
+    public AnimationClip Key(string part, Channel channel, params float[] values) =>
+        EasedKey(part, channel, Ease.InOutSine, values);
 
     public AnimationClip EasedKey(string part, Channel channel, Ease ease, params float[] values) =>
         EasedKey(part, channel, ease, [.. values.Select((value, i) => (i / MathF.Max(1, values.Length - 1), value))]);
 
     /// <summary>Adds a track whose keys say when, as a share of the clip from 0 to 1, each value is reached.</summary>
-    public AnimationClip Key(string part, Channel channel, params (float At, float Value)[] keys) => EasedKey(part, channel, Ease.InOutSine, keys);
+    public AnimationClip Key(string part, Channel channel, params (float At, float Value)[] keys) =>
+        EasedKey(part, channel, Ease.InOutSine, keys);
 
     public AnimationClip EasedKey(string part, Channel channel, Ease ease, params (float At, float Value)[] keys)
     {
-        if (channel == Channel.Scale) return EasedKey(part, Channel.ScaleX, ease, keys).EasedKey(part, Channel.ScaleY, ease, keys);
+        if (channel == Channel.Scale)
+            return EasedKey(part, Channel.ScaleX, ease, keys).EasedKey(part, Channel.ScaleY, ease, keys);
         Tracks.Add(new Track(part, channel, ease, keys));
         return this;
     }

@@ -18,10 +18,12 @@ public sealed class Animator
     public Animator(Figure figure, AnimatorGraph graph) : this(figure, graph, figure.Puppet.PoseOf) => figure.Animator = this;
 
     /// <summary>Animates a puppet among the controls, in real time.</summary>
-    public Animator(PuppetView view, AnimatorGraph graph) : this(view, graph, view.Puppet.PoseOf) => (IsRealTime, PosesEveryFrame) = (true, true);
+    public Animator(PuppetView view, AnimatorGraph graph) : this(view, graph, view.Puppet.PoseOf) =>
+        (IsRealTime, PosesEveryFrame) = (true, true);
 
     /// <summary>Animates a widget, and the named widgets within it, in real time.</summary>
-    public Animator(Widget root, AnimatorGraph graph) : this(root, graph, name => name == AnimationClip.Whole ? root : root.Find(name))
+    public Animator(Widget root, AnimatorGraph graph)
+        : this(root, graph, name => name == AnimationClip.Whole ? root : root.Find(name))
     {
         (IsRealTime, PosesEveryFrame) = (true, true);
         Pose();
@@ -109,5 +111,6 @@ public sealed class Animator
     }
 
     // An animator that has shown nothing of its clip yet has nothing to blend from.
-    private void Switch(AnimationClip clip) => (_previous, _previousTime, Clip, _time) = (_time > 0 ? Clip : _previous, _time > 0 ? _time : _previousTime, clip, 0);
+    private void Switch(AnimationClip clip) =>
+        (_previous, _previousTime, Clip, _time) = (_time > 0 ? Clip : _previous, _time > 0 ? _time : _previousTime, clip, 0);
 }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brimlet.Platform.Audio;
 
-/// <summary>Takes sound commands on the game's thread and yields samples on the sound card's. Clips are synthesised on a third.</summary>
+/// <summary>
+/// Takes sound commands on the game's thread and yields samples on the sound card's. Clips are synthesised on a third.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>The same effect started again within this many samples would only be louder.</summary>

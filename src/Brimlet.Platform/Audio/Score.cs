@@ -9,7 +9,9 @@ namespace Brimlet.Platform.Audio;
 public sealed record Score(float Step, ScoreLine[] Lines, int Steps = 0, bool Loops = false, float Level = 1, float Room = 0);
 
 /// <summary>One instrument's part in a score.</summary>
-/// <param name="Notes">A word to a step: "C5" or "F#3+A3" starts notes, "-" holds, "." rests. Rows and "|" are for the eye.</param>
+/// <param name="Notes">
+/// A word to a step: "C5" or "F#3+A3" starts notes, "-" holds, "." rests. Rows and "|" are for the eye.
+/// </param>
 /// <param name="From">The step at which it comes in.</param>
 /// <param name="Until">The step at which it drops out.</param>
 public sealed record ScoreLine(string Instrument, string[] Notes, float Volume = 1, int From = 0, int Until = int.MaxValue)

@@ -13,7 +13,8 @@ public enum InputKind
 }
 
 /// <summary>One thing that the player did, with the pointer's place on the canvas at that moment.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position, Key Key = default, float Notches = 0, string Text = "");
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position, Key Key = default, float Notches = 0, string Text = "");
 
 /// <summary>The host reports input here between frames; the game reads it during the next one.</summary>
 public sealed class InputState

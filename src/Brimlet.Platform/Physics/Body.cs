@@ -14,7 +14,9 @@ public sealed class Body : Component
     /// <summary>Adds to the next step's move.</summary>
     public void MoveBy(Vector3 offset) => _push += offset;
 
-    /// <summary>Heads for a point in the next step, in place of any earlier such goal, and besides what <see cref="MoveBy"/> adds.</summary>
+    /// <summary>
+    /// Heads for a point in the next step, in place of any earlier such goal, and besides what <see cref="MoveBy"/> adds.
+    /// </summary>
     public void MoveTo(Vector3 position) => _goal = position;
 
     /// <summary>Puts the body somewhere at once, through anything that lies between.</summary>

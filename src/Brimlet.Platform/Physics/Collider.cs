@@ -11,12 +11,16 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 }
 
-/// <summary>The room that an object takes up. It follows its object only if that, or a parent, has a <see cref="Body"/>.</summary>
+/// <summary>
+/// The room that an object takes up. It follows its object only if that, or a parent, has a <see cref="Body"/>.
+/// </summary>
 public abstract class Collider : Component
 {
     public Vector3 Center { get; set; }
 
-    /// <summary>Whether things pass through it. A trigger reports the solid colliders within it, and not other triggers.</summary>
+    /// <summary>
+    /// Whether things pass through it. A trigger reports the solid colliders within it, and not other triggers.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The layers of the bodies that it stands in the way of, if it is solid.</summary>
@@ -77,5 +81,6 @@ public sealed class BoxCollider(Vector3 size) : Collider
     public static BoxCollider Standing(float width, float height, float depth, bool isTrigger = false) =>
         new(new Vector3(width, height, depth)) { Center = new Vector3(0, height / 2, 0), IsTrigger = isTrigger };
 
-    private protected override Shape Measure() => Shape.Box(Transform.ToWorld(Center), size * Transform.Scale / 2, Transform.Rotation);
+    private protected override Shape Measure() =>
+        Shape.Box(Transform.ToWorld(Center), size * Transform.Scale / 2, Transform.Rotation);
 }

@@ -51,7 +51,8 @@ internal sealed class ColliderGrid
                     var collider = _entries[entry].Collider;
                     if (collider.LastSearch == _search || !layers.Contains(collider.Object.Layer)) continue;
                     collider.LastSearch = _search;
-                    if (Vector3.LessThanOrEqualAll(Vector3.Abs(collider.Shape.Center - center), collider.Reach + reach) && collider.IsActive)
+                    if (Vector3.LessThanOrEqualAll(Vector3.Abs(collider.Shape.Center - center), collider.Reach + reach)
+                        && collider.IsActive)
                         found.Add(collider);
                 }
             }

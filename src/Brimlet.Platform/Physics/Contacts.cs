@@ -12,7 +12,8 @@ internal sealed class Contacts
         if (!_byPair.TryGetValue((a.Id, b.Id), out var contact))
         {
             contact = _spare.TryPop(out var spare) ? spare : new Contact();
-            (contact.Pair, contact.A, contact.B, contact.Point, contact.IsNew, contact.IsOver) = ((a.Id, b.Id), a, b, point, true, false);
+            (contact.Pair, contact.A, contact.B, contact.Point, contact.IsNew, contact.IsOver) =
+                ((a.Id, b.Id), a, b, point, true, false);
             _byPair.Add(contact.Pair, contact);
             _all.Add(contact);
         }

@@ -52,7 +52,8 @@ internal sealed class PhysicsWorld
         foreach (var body in Bodies)
         {
             var move = body.TakeMove();
-            if (!body.IsKinematic && body.Object.Get<Collider>() is { IsTrigger: false, IsListed: true } solid) move = Slide(solid, move);
+            if (!body.IsKinematic && body.Object.Get<Collider>() is { IsTrigger: false, IsListed: true } solid)
+                move = Slide(solid, move);
             if (move != Vector3.Zero) body.Transform.Position += move;
         }
 

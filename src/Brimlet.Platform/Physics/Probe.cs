@@ -10,7 +10,8 @@ public static class Probe
     private const int MostAdvances = 32;
 
     /// <summary>A collider that reaches into a sphere, if there is one.</summary>
-    public static Collider? OverlapSphere(Vector3 center, float radius, LayerMask layers) => Overlap(Shape.Sphere(center, radius), layers);
+    public static Collider? OverlapSphere(Vector3 center, float radius, LayerMask layers) =>
+        Overlap(Shape.Sphere(center, radius), layers);
 
     /// <summary>A collider that reaches into a world-aligned box, if there is one.</summary>
     public static Collider? OverlapBox(Vector3 center, Vector3 halfSize, LayerMask layers) =>
@@ -24,7 +25,8 @@ public static class Probe
     /// The first collider met along a way. One that overlaps the start is met at distance 0,
     /// but a surface that is only touched counts for nothing unless the way leads into it.
     /// </summary>
-    public static CastHit? BoxCast(Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, LayerMask layers) =>
+    public static CastHit? BoxCast(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, LayerMask layers) =>
         Cast(Shape.Box(center, halfSize, rotation), direction, distance, layers);
 
     private static Collider? Overlap(in Shape shape, LayerMask layers)

@@ -5,7 +5,8 @@ namespace Brimlet.Platform.Physics;
 internal readonly record struct Shape(Vector3 Center, Vector3 HalfSize, Vector3 Right, float Radius)
 {
     /// <summary>Half the size of the world-aligned box around it.</summary>
-    public Vector3 Reach => Vector3.Abs(Right) * HalfSize.X + Vector3.Abs(Forward) * HalfSize.Z + new Vector3(Radius, Radius + HalfSize.Y, Radius);
+    public Vector3 Reach =>
+        Vector3.Abs(Right) * HalfSize.X + Vector3.Abs(Forward) * HalfSize.Z + new Vector3(Radius, Radius + HalfSize.Y, Radius);
 
     private Vector3 Forward => new(-Right.Z, 0, Right.X);
     private bool IsSphere => HalfSize == Vector3.Zero;
@@ -21,7 +22,9 @@ internal readonly record struct Shape(Vector3 Center, Vector3 HalfSize, Vector3 
 
     public Shape Moved(Vector3 offset) => this with { Center = Center + offset };
 
-    /// <summary>How far the shapes are apart along the normal, which points from the other to this one; negative when they overlap.</summary>
+    /// <summary>
+    /// How far the shapes are apart along the normal, which points from the other to this one; negative when they overlap.
+    /// </summary>
     public float GapTo(in Shape other, out Vector3 normal)
     {
         if (IsSphere) return other.GapToSphere(this, out normal);
@@ -70,7 +73,8 @@ internal readonly record struct Shape(Vector3 Center, Vector3 HalfSize, Vector3 
         return -MathF.Min(depth.X, depth.Z) - Radius - sphere.Radius;
     }
 
-    private Vector3 ToLocal(Vector3 point) => new(Vector3.Dot(point - Center, Right), point.Y - Center.Y, Vector3.Dot(point - Center, Forward));
+    private Vector3 ToLocal(Vector3 point) =>
+        new(Vector3.Dot(point - Center, Right), point.Y - Center.Y, Vector3.Dot(point - Center, Forward));
 
     private float ReachAlong(Vector3 axis) =>
         MathF.Abs(Vector3.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector3.Dot(Forward, axis)) * HalfSize.Z;

@@ -18,7 +18,8 @@ public sealed class Camera : Component
     /// <summary>Takes world points to clip space, as row vectors, with the depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookToLeftHanded(Transform.DrawnPosition, Transform.Forward, Transform.Up)
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Screen.Width / Screen.Height, Near, Far);
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), Screen.Width / Screen.Height, Near, Far);
 
     /// <summary>Where a point of the world is seen on the canvas, relative to its centre.</summary>
     public Vector2 WorldToCanvas(Vector3 point)

@@ -22,7 +22,8 @@ public sealed class DrawList
 /// <param name="Horizon">The canvas y below which the ground is seen; at or above the top edge no sky shows.</param>
 /// <param name="Blur">From 0, which is sharp, to 1.</param>
 /// <param name="RenderScale">The share of the window's resolution at which the world is drawn.</param>
-public readonly record struct WorldView(Matrix4x4 ViewProjection, Sprite? Sky, Color Ground, float Horizon, float Blur, float RenderScale);
+public readonly record struct WorldView(
+    Matrix4x4 ViewProjection, Sprite? Sky, Color Ground, float Horizon, float Blur, float RenderScale);
 
 /// <summary>A sprite on a plane in the world: its point (x, y) lies at <c>Origin + x * AxisX + y * AxisY</c>.</summary>
 /// <param name="Flash">How far its colours are washed to white, from 0 to 1.</param>

@@ -85,7 +85,8 @@ public sealed class Sprite
 
     private static float[]? Numbers(XElement element, string attribute, int count)
     {
-        if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words) return null;
+        if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
+            return null;
         if (words.Length != count) throw new FormatException($"{attribute} needs {count} numbers.");
         return Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
     }

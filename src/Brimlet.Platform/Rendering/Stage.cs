@@ -65,13 +65,16 @@ public sealed class Stage
             var position = figure.Transform.DrawnPosition;
             var box = figure.Puppet.Sprite.ViewBox;
             var scale = Vector3.Abs(figure.Transform.Scale);
-            var reach = Vector2.Max(-box.Min, box.Max).Length() / Figure.ArtUnitsPerWorldUnit * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            var largestScale = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            var reach = Vector2.Max(-box.Min, box.Max).Length() / Figure.ArtUnitsPerWorldUnit * largestScale;
             var clip = Vector4.Transform(position, viewProjection);
             var margin = (reach + 1) * zoom;
-            if (clip.W < -reach || MathF.Abs(clip.X) > clip.W + margin * Screen.Height / Screen.Width || MathF.Abs(clip.Y) > clip.W + margin) continue;
+            if (clip.W < -reach || MathF.Abs(clip.X) > clip.W + margin * Screen.Height / Screen.Width
+                || MathF.Abs(clip.Y) > clip.W + margin) continue;
 
             var onGround = figure.Stance == Stance.Ground;
-            _seen.Add(new Sighting(figure, position, !onGround, figure.DepthBias - (onGround ? 0 : Vector3.Dot(position, ahead)), _seen.Count));
+            var nearness = figure.DepthBias - (onGround ? 0 : Vector3.Dot(position, ahead));
+            _seen.Add(new Sighting(figure, position, !onGround, nearness, _seen.Count));
         }
 
         _seen.Sort(static (a, b) => (a.Stands, a.Nearness, a.Order).CompareTo((b.Stands, b.Nearness, b.Order)));

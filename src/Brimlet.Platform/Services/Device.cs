@@ -39,7 +39,8 @@ public sealed record Device
     /// <summary>Opens a link, but only one to a web page: anything else could start a program.</summary>
     public void OpenLink(string? link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
             Browser?.Invoke(uri);
     }
 }

@@ -11,7 +11,9 @@ public sealed record Identity(string Subject, string? Email);
 /// <summary>What a receipt says was bought.</summary>
 public sealed record Receipt(string Id, string ProductId);
 
-/// <summary>The data folder's secret. It signs the local services' tokens, lets the server check them, and seals what is stored.</summary>
+/// <summary>
+/// The data folder's secret. It signs the local services' tokens, lets the server check them, and seals what is stored.
+/// </summary>
 public sealed class SigningKey
 {
     private const int Length = 32;
@@ -43,7 +45,9 @@ public sealed class SigningKey
         }
 
         var bytes = File.ReadAllBytes(path);
-        return bytes.Length == Length ? new SigningKey(bytes) : throw new StartupException($"{path} is damaged: it must hold {Length} bytes.");
+        return bytes.Length == Length
+            ? new SigningKey(bytes)
+            : throw new StartupException($"{path} is damaged: it must hold {Length} bytes.");
     }
 
     public string IssueIdToken(Identity identity, DateTimeOffset expires) =>
@@ -59,7 +63,9 @@ public sealed class SigningKey
             : null;
 
     public Receipt? ReadReceipt(string token) =>
-        Verify(token) is { } claims && Claim(claims, "jti") is { } id && Claim(claims, "product_id") is { } product ? new Receipt(id, product) : null;
+        Verify(token) is { } claims && Claim(claims, "jti") is { } id && Claim(claims, "product_id") is { } product
+            ? new Receipt(id, product)
+            : null;
 
     public string Seal(string secret)
     {
@@ -87,9 +93,11 @@ public sealed class SigningKey
         }
     }
 
-    private static string? Claim(JsonWebToken token, string name) => token.TryGetPayloadValue(name, out string text) && text is { Length: > 0 } ? text : null;
+    private static string? Claim(JsonWebToken token, string name) =>
+        token.TryGetPayloadValue(name, out string text) && text is { Length: > 0 } ? text : null;
 
-    private AesGcm Cipher() => new(HKDF.DeriveKey(HashAlgorithmName.SHA256, _bytes, Length, info: "sealing"u8.ToArray()), TagLength);
+    private AesGcm Cipher() =>
+        new(HKDF.DeriveKey(HashAlgorithmName.SHA256, _bytes, Length, info: "sealing"u8.ToArray()), TagLength);
 
     private string Issue(Dictionary<string, object?> claims) =>
         new JsonWebTokenHandler { SetDefaultTimesOnTokenCreation = false }.CreateToken(new SecurityTokenDescriptor

@@ -34,7 +34,8 @@ public sealed class Preferences
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
     /// <summary>Reads a plain or a sealed text.</summary>
     public string GetString(string key, string fallback = "") => _values[key] switch

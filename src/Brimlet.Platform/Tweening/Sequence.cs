@@ -1,6 +1,8 @@
 namespace Brimlet.Platform.Tweening;
 
-/// <summary>Tweens, pauses and calls on one timeline, which plays once. Its own ease and kind of time hold for the whole.</summary>
+/// <summary>
+/// Tweens, pauses and calls on one timeline, which plays once. Its own ease and kind of time hold for the whole.
+/// </summary>
 public sealed class Sequence(ILifetime target) : Tween(target, null, 0, Ease.Linear)
 {
     private readonly List<(float Start, Tween Tween)> _entries = [];

@@ -35,13 +35,16 @@ public abstract class Tween : IRunning
     protected float Duration { get; set; }
 
     /// <summary>Moves any number of a target from where it stands when the tween begins.</summary>
-    public static Tween To<T>(T target, Func<T, float> get, Action<T, float> set, float end, float seconds, string? channel = null)
+    public static Tween To<T>(
+        T target, Func<T, float> get, Action<T, float> set, float end, float seconds, string? channel = null)
         where T : ILifetime => new ValueTween<T, float>(target, channel, get, set, float.Lerp, end, seconds);
 
-    public static Tween To<T>(T target, Func<T, Vector2> get, Action<T, Vector2> set, Vector2 end, float seconds, string? channel = null)
+    public static Tween To<T>(
+        T target, Func<T, Vector2> get, Action<T, Vector2> set, Vector2 end, float seconds, string? channel = null)
         where T : ILifetime => new ValueTween<T, Vector2>(target, channel, get, set, Vector2.Lerp, end, seconds);
 
-    public static Tween To<T>(T target, Func<T, Vector3> get, Action<T, Vector3> set, Vector3 end, float seconds, string? channel = null)
+    public static Tween To<T>(
+        T target, Func<T, Vector3> get, Action<T, Vector3> set, Vector3 end, float seconds, string? channel = null)
         where T : ILifetime => new ValueTween<T, Vector3>(target, channel, get, set, Vector3.Lerp, end, seconds);
 
     /// <summary>Reports a share from 0 to 1 over the time.</summary>
@@ -49,7 +52,8 @@ public abstract class Tween : IRunning
         To(target, static _ => 0f, apply, 1, seconds, channel);
 
     /// <summary>Runs an action after a time, unless the target has gone by then.</summary>
-    public static Tween Delay(ILifetime target, float seconds, Action action) => new Sequence(target).Pause(seconds).OnComplete(action);
+    public static Tween Delay(ILifetime target, float seconds, Action action) =>
+        new Sequence(target).Pause(seconds).OnComplete(action);
 
     /// <summary>Stops every tween of a target where it is.</summary>
     public static void StopAll(ILifetime target) => Engine.Current.Tweens.StopAll(target);
@@ -61,7 +65,8 @@ public abstract class Tween : IRunning
     public Tween After(float seconds) => Set(out _delay, seconds);
 
     /// <summary>Plays several times, each from the start, or there and back in turn.</summary>
-    public Tween Looped(int times = Forever, bool backAndForth = false) => Set(out _loops, times).Set(out _backAndForth, backAndForth);
+    public Tween Looped(int times = Forever, bool backAndForth = false) =>
+        Set(out _loops, times).Set(out _backAndForth, backAndForth);
 
     public Tween OnUpdate(Action action) => Set(out _onUpdate, _onUpdate + action);
 

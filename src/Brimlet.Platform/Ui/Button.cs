@@ -45,7 +45,8 @@ public class Button : Image
         if (tapped) Click();
     }
 
-    protected override void Paint(in Painter painter, Rect area) => Paint(painter, area, Interactable ? Sprite : DisabledSprite ?? Sprite);
+    protected override void Paint(in Painter painter, Rect area) =>
+        Paint(painter, area, Interactable ? Sprite : DisabledSprite ?? Sprite);
 }
 
 /// <summary>An unseen area that reports the pointer's place on the canvas from a press to its release.</summary>

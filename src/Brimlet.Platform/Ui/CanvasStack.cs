@@ -49,7 +49,8 @@ public sealed class CanvasStack
     {
         _canvases.RemoveAll(static canvas => canvas.Object is { IsAlive: false });
         if (Focused is { IsOperable: false }) Focused = null;
-        for (var i = 0; i < input.Events.Count; i++) Guard.Run(static pair => pair.Stack.Route(pair.Event), (Stack: this, Event: input.Events[i]));
+        for (var i = 0; i < input.Events.Count; i++)
+            Guard.Run(static pair => pair.Stack.Route(pair.Event), (Stack: this, Event: input.Events[i]));
     }
 
     internal void Draw(DrawList list)
@@ -62,7 +63,8 @@ public sealed class CanvasStack
         }
     }
 
-    private static ScrollList? ListAround(Widget? widget) => widget is null ? null : widget as ScrollList ?? ListAround(widget.Parent);
+    private static ScrollList? ListAround(Widget? widget) =>
+        widget is null ? null : widget as ScrollList ?? ListAround(widget.Parent);
 
     private void Route(InputEvent input)
     {
@@ -83,7 +85,8 @@ public sealed class CanvasStack
             case InputKind.Wheel:
                 ListAround(WidgetAt(input.Position))?.Turn(input.Notches);
                 break;
-            case InputKind.KeyDown or InputKind.Text when Focused is { IsOperable: true } focused && WidgetAt(focused.Bounds.Center) == focused:
+            case InputKind.KeyDown or InputKind.Text when Focused is { IsOperable: true } focused
+                && WidgetAt(focused.Bounds.Center) == focused:
                 focused.Edit(input);
                 break;
         }

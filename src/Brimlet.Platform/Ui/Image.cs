@@ -33,7 +33,8 @@ public class Image(Sprite? sprite = null) : Widget
 
     protected override Vector2 MeasureContent(Vector2 available) =>
         Children.Count == 0 && Sprite is { Slice: null } && Width != Fill && Height != Fill
-            ? Fitted(Sprite, new Rect(Vector2.Zero, Width is null && Height is null ? Vector2.Min(available, Sprite.ViewBox.Size) : available)).Size
+            ? Fitted(Sprite, new Rect(
+                Vector2.Zero, Width is null && Height is null ? Vector2.Min(available, Sprite.ViewBox.Size) : available)).Size
             : base.MeasureContent(available);
 
     protected override void Paint(in Painter painter, Rect area) => Paint(painter, area, Sprite);
@@ -43,7 +44,8 @@ public class Image(Sprite? sprite = null) : Widget
         if (shown is null || FillAmount <= 0) return;
         if (shown.Slice is null) area = Fitted(shown, area);
         if (FillMethod == FillMethod.Radial) painter.Picture(shown, area, Tint, 1 - FillAmount);
-        else painter.Picture(shown, area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, FillAmount) } }, Tint);
+        else painter.Picture(
+            shown, area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, FillAmount) } }, Tint);
     }
 }
 
@@ -62,5 +64,6 @@ public class PuppetView(Sprite sprite) : Widget
 
     public Color Tint { get; set; } = Color.White;
 
-    protected override void Paint(in Painter painter, Rect area) => painter.Puppet(Puppet, Image.Fitted(Puppet.Sprite, area), Tint);
+    protected override void Paint(in Painter painter, Rect area) =>
+        painter.Puppet(Puppet, Image.Fitted(Puppet.Sprite, area), Tint);
 }

@@ -71,9 +71,11 @@ public class Label(TextStyle style, float size, string text = "") : Widget
 
             var width = ellipsis > 0 ? WidthOf(shown.Span) : line.Width;
             var start = new Vector2(
-                _room.Min.X + (_room.Size.X - width - ellipsis) * (1 + TextAnchor.X) / 2, top - i * lineHeight - TextBlock.Baseline(_fittedSize));
+                _room.Min.X + (_room.Size.X - width - ellipsis) * (1 + TextAnchor.X) / 2,
+                top - i * lineHeight - TextBlock.Baseline(_fittedSize));
             if (!shown.IsEmpty) painter.Text(shown, start, width, style, _fittedSize, Color);
-            if (ellipsis > 0) painter.Text(Ellipsis.AsMemory(), start with { X = start.X + width }, ellipsis, style, _fittedSize, Color);
+            if (ellipsis > 0)
+                painter.Text(Ellipsis.AsMemory(), start with { X = start.X + width }, ellipsis, style, _fittedSize, Color);
         }
     }
 

@@ -10,7 +10,8 @@ public static class Layouts
 
     public static Line Row(float gap, params ReadOnlySpan<Widget> children) => new Line(vertical: false, gap).With(children);
 
-    public static Tiles Tiles(int columns, float gap, params ReadOnlySpan<Widget> children) => new Tiles(columns, gap).With(children);
+    public static Tiles Tiles(int columns, float gap, params ReadOnlySpan<Widget> children) =>
+        new Tiles(columns, gap).With(children);
 
     /// <summary>Takes up the room that is left in a row or a column.</summary>
     public static Widget Spacer() => new Widget().Filling();
@@ -56,7 +57,8 @@ public static class Layouts
     public static T Inset<T>(this T widget, Edges margin) where T : Widget
     {
         var old = widget.Margin;
-        widget.Margin = new Edges(old.Left + margin.Left, old.Top + margin.Top, old.Right + margin.Right, old.Bottom + margin.Bottom);
+        widget.Margin = new Edges(
+            old.Left + margin.Left, old.Top + margin.Top, old.Right + margin.Right, old.Bottom + margin.Bottom);
         return widget;
     }
 

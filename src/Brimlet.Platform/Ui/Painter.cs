@@ -25,7 +25,8 @@ public readonly record struct Painter(DrawList List, Matrix3x2 Matrix, Rect Clip
             for (var column = 0; column < 3; column++)
             {
                 var source = new Rect(new Vector2(fromX[column], fromY[row]), new Vector2(fromX[column + 1], fromY[row + 1]));
-                Piece(sprite, source, new Rect(new Vector2(toX[column], toY[row + 1]), new Vector2(toX[column + 1], toY[row])), tint);
+                Piece(sprite, source, new Rect(new Vector2(toX[column], toY[row + 1]), new Vector2(toX[column + 1], toY[row])),
+                    tint);
             }
         }
     }
@@ -37,21 +38,23 @@ public readonly record struct Painter(DrawList List, Matrix3x2 Matrix, Rect Clip
         foreach (var part in puppet.Parts)
         {
             var (matrix, alpha) = puppet.Place(part);
-            Add(new CanvasItem { Transform = matrix * toCanvas, Clip = Clip, Tint = tint.Faded(alpha * Alpha), Sprite = part.Shape.Sprite, Source = box });
+            var (placed, faded) = (matrix * toCanvas, tint.Faded(alpha * Alpha));
+            Add(new CanvasItem { Transform = placed, Clip = Clip, Tint = faded, Sprite = part.Shape.Sprite, Source = box });
         }
     }
 
     /// <summary>Sets one line of text, whose baseline starts at a point.</summary>
-    public void Text(ReadOnlyMemory<char> line, Vector2 start, float width, TextStyle style, float size, Color color) => Add(new CanvasItem
-    {
-        Transform = new Matrix3x2(1, 0, 0, -1, start.X, start.Y) * Matrix,
-        Clip = Clip,
-        Tint = color.Faded(Alpha),
-        Source = new Rect(new Vector2(-size / 4, -size * 1.2f), new Vector2(width + size / 4, size / 2)),
-        Text = line,
-        Style = style,
-        TextSize = size,
-    });
+    public void Text(ReadOnlyMemory<char> line, Vector2 start, float width, TextStyle style, float size, Color color) =>
+        Add(new CanvasItem
+        {
+            Transform = new Matrix3x2(1, 0, 0, -1, start.X, start.Y) * Matrix,
+            Clip = Clip,
+            Tint = color.Faded(Alpha),
+            Source = new Rect(new Vector2(-size / 4, -size * 1.2f), new Vector2(width + size / 4, size / 2)),
+            Text = line,
+            Style = style,
+            TextSize = size,
+        });
 
     private static Matrix3x2 Mapping(Rect source, Rect area) =>
         Matrix3x2.CreateTranslation(-source.Center)

@@ -64,7 +64,8 @@ public class ScrollList : Widget
     protected internal override void OnRelease(bool tapped)
     {
         if (Time.RealNow - _draggedAt > 0.1) return;
-        Tween.To(this, static list => list.Offset, static (list, offset) => list.Offset = offset, Offset + _speed * GlideSeconds / 2, GlideSeconds)
+        var rest = Offset + _speed * GlideSeconds / 2;
+        Tween.To(this, static list => list.Offset, static (list, offset) => list.Offset = offset, rest, GlideSeconds)
             .InRealTime();
     }
 
@@ -81,7 +82,8 @@ public class ScrollList : Widget
         if (Thumb is not { } thumb || !CanScroll) return;
         var length = MathF.Max(60, area.Size.Y * area.Size.Y / (area.Size.Y + Range));
         var top = area.Max.Y - (area.Size.Y - length) * Offset / Range;
-        painter.Picture(thumb.Sprite, new Rect(new Vector2(area.Max.X - ThumbWidth, top - length), area.Max with { Y = top }), thumb.Tint);
+        painter.Picture(
+            thumb.Sprite, new Rect(new Vector2(area.Max.X - ThumbWidth, top - length), area.Max with { Y = top }), thumb.Tint);
     }
 
     private float Overflow(float height) => MathF.Max(0, Content.Wanted.Y - height);

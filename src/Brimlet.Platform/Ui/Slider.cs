@@ -42,7 +42,8 @@ public sealed class Slider : Widget
 
     protected internal override void OnPress(Vector2 point) => OnDrag(point);
 
-    protected internal override void OnDrag(Vector2 point) => Value = float.Lerp(Min, Max, Math.Clamp(ToLocal(point).X / Travel + 0.5f, 0, 1));
+    protected internal override void OnDrag(Vector2 point) =>
+        Value = float.Lerp(Min, Max, Math.Clamp(ToLocal(point).X / Travel + 0.5f, 0, 1));
 
     protected override void Paint(in Painter painter, Rect area)
     {

@@ -7,7 +7,9 @@ public enum ContentType
     IntegerNumber,
 }
 
-/// <summary>A text that the player edits at a caret. Long text wraps and follows the caret; the enter key ends the edit.</summary>
+/// <summary>
+/// A text that the player edits at a caret. Long text wraps and follows the caret; the enter key ends the edit.
+/// </summary>
 public sealed class TextField : Image
 {
     private readonly TextBlock _block = new();
@@ -105,12 +107,14 @@ public sealed class TextField : Image
     {
         var caretRow = _block.Lines.Count - 1;
         while (_block.Lines[caretRow].Start > _caret) caretRow--;
-        _firstLine = Math.Clamp(_firstLine, Math.Max(0, caretRow - ShownLines + 1), Math.Min(caretRow, _block.Lines.Count - ShownLines));
+        _firstLine = Math.Clamp(
+            _firstLine, Math.Max(0, caretRow - ShownLines + 1), Math.Min(caretRow, _block.Lines.Count - ShownLines));
         for (var row = _firstLine; row < _firstLine + ShownLines; row++)
         {
             var (line, corner) = (_block.Lines[row], TopLeftOf(row));
             var baseline = corner with { Y = corner.Y - TextBlock.Baseline(TextSize) };
-            if (line.Length > 0) painter.Text(Text.AsMemory(line.Start, line.Length), baseline, line.Width, _style, TextSize, TextColor);
+            if (line.Length > 0)
+                painter.Text(Text.AsMemory(line.Start, line.Length), baseline, line.Width, _style, TextSize, TextColor);
             if (row != caretRow || !IsFocused || (Time.RealNow - _editedAt) % 1 > 0.6) continue;
             var x = corner.X + _style.Typeface.Width(Text.AsSpan(line.Start, _caret - line.Start)) * TextSize;
             painter.Rectangle(Rect.Around(new Vector2(x, corner.Y - LineHeight / 2), new Vector2(4, TextSize * 1.1f)), TextColor);

@@ -21,7 +21,8 @@ public partial class Widget
     internal void Draw(Painter parent)
     {
         if (!Visible || Alpha <= 0 || Scale.X * Scale.Y == 0) return;
-        var painter = parent with { Matrix = Matrix3x2.CreateScale(DrawnScale) * ToParent * parent.Matrix, Alpha = parent.Alpha * Alpha };
+        var painter =
+            parent with { Matrix = Matrix3x2.CreateScale(DrawnScale) * ToParent * parent.Matrix, Alpha = parent.Alpha * Alpha };
         var area = Rect.Around(Vector2.Zero, _size);
         if (ClipsChildren) painter = painter with { Clip = painter.Clip.Intersect(area.Transformed(painter.Matrix)) };
         Paint(painter, area);

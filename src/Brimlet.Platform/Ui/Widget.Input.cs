@@ -36,6 +36,8 @@ public partial class Widget
 
     protected internal virtual void OnDrag(Vector2 point) { }
 
-    /// <summary>Ends every press, once; <paramref name="tapped"/> tells whether it ended on the widget, which still answers.</summary>
+    /// <summary>
+    /// Ends every press, once; <paramref name="tapped"/> tells whether it ended on the widget, which still answers.
+    /// </summary>
     protected internal virtual void OnRelease(bool tapped) { }
 }

@@ -64,7 +64,8 @@ public partial class Widget
         available -= Margin.Size;
         var limit = new Vector2(Fixed(Width) ?? available.X, Fixed(Height) ?? MathF.Min(available.Y, HeightRange.Max));
         var fitted = Vector2.Min(MeasureContent(Vector2.Max(limit - Padding.Size, Vector2.Zero)) + Padding.Size, limit);
-        return Wanted = new Vector2(Fixed(Width) ?? fitted.X, Fixed(Height) ?? MathF.Max(fitted.Y, HeightRange.Min)) + Margin.Size;
+        return Wanted = new Vector2(
+            Fixed(Width) ?? fitted.X, Fixed(Height) ?? MathF.Max(fitted.Y, HeightRange.Min)) + Margin.Size;
     }
 
     /// <summary>Settles the widget in a room, given relative to its parent's centre.</summary>

@@ -7,18 +7,21 @@ public sealed class HttpWebClient : IWebClient
     public const int MaxAnswerBytes = 4 * 1024 * 1024;
 
     // A redirect would carry a form, and the token in it, to somewhere that the game never chose.
-    private static readonly Lazy<HttpClient> Http = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new RemoteOnlyProxy() })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = MaxAnswerBytes,
-    });
+    private static readonly Lazy<HttpClient> Http = new(
+        () => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new RemoteOnlyProxy() })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+        });
+
+    private delegate Task<HttpResponseMessage> Request(CancellationToken limit);
 
     public Task<WebAnswer> PostAsync(string url, Form form, TimeSpan timeout) =>
         Send(timeout, limit => Http.Value.PostAsync(url, new FormUrlEncodedContent(form), limit));
 
     public Task<WebAnswer> GetAsync(string url, TimeSpan timeout) => Send(timeout, limit => Http.Value.GetAsync(url, limit));
 
-    private static Task<WebAnswer> Send(TimeSpan timeout, Func<CancellationToken, Task<HttpResponseMessage>> request) => Task.Run(async () =>
+    private static Task<WebAnswer> Send(TimeSpan timeout, Request request) => Task.Run(async () =>
     {
         try
         {

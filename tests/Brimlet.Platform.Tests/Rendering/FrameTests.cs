@@ -15,7 +15,8 @@ public class FrameTests : EngineTest
     [Fact]
     public void The_ground_is_drawn_first_then_figures_from_far_to_near_and_none_that_is_out_of_sight()
     {
-        foreach (var (x, z, stance) in (ReadOnlySpan<(float, float, Stance)>)[(0, -2, Stance.Upright), (0, 3, Stance.Upright), (0, -4, Stance.Ground), (90, 0, Stance.Upright)])
+        foreach (var (x, z, stance) in (ReadOnlySpan<(float, float, Stance)>)[(0, -2, Stance.Upright), (0, 3, Stance.Upright),
+            (0, -4, Stance.Ground), (90, 0, Stance.Upright)])
             Scene.Spawn(new Figure(_puppet, stance), new Vector3(x, 0, z));
         Engine.Draw(_list);
         Assert.Equal([-4, 3, -2], _list.World.Where(part => part.Sprite.PartId == "body").Select(part => part.Origin.Z));

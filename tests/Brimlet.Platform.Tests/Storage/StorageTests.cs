@@ -23,10 +23,12 @@ public sealed class StorageTests : IDisposable
         System.IO.File.WriteAllText(File + ".new", "{ \"level\": 8, \"tok");
 
         var read = Open();
-        Assert.Equal((7, "open sesame", false, 3), (read.GetInt("level"), read.GetString("token"), read.Has("gone"), read.GetInt("token", 3)));
+        Assert.Equal((7, "open sesame", false, 3),
+            (read.GetInt("level"), read.GetString("token"), read.Has("gone"), read.GetInt("token", 3)));
         Assert.DoesNotContain("sesame", System.IO.File.ReadAllText(File));
         Assert.Equal("none", new Preferences(File, SigningKey.CreateRandom()).GetString("token", "none"));
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, System.IO.File.GetUnixFileMode(File));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, System.IO.File.GetUnixFileMode(File));
     }
 
     [Theory]

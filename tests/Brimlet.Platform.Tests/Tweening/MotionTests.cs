@@ -61,7 +61,8 @@ public class MotionTests : EngineTest
     {
         static AnimationClip At(string name, float x) => new AnimationClip(name, 0.5f).Key(AnimationClip.Whole, Channel.X, x);
         var animator = new Animator(_widget, new AnimatorGraph(new AnimationClip("Idle", 1))
-            .While("Move", At("Move", 1)).While("Roll", 6, At("Six", 6)).On("Hit", At("Hit", 2)).On("Die", At("Die", 3), holds: true));
+            .While("Move", At("Move", 1)).While("Roll", 6, At("Six", 6)).On("Hit", At("Hit", 2))
+                .On("Die", At("Die", 3), holds: true));
         (Action Do, float Seconds, float X)[] script =
         [
             (() => animator.SetBool("Move", true), 0.2f, 1),

@@ -9,7 +9,8 @@ public class ControlTests : EngineTest
     [Fact]
     public void A_row_shares_what_is_left_among_its_fillers_and_skips_the_hidden()
     {
-        Widget first = new Widget().Sized(100), hidden = new Widget().Sized(500).Hidden(), filler = Spacer(), last = new Widget().Sized(200, 50);
+        Widget first = new Widget().Sized(100), hidden = new Widget().Sized(500).Hidden();
+        Widget filler = Spacer(), last = new Widget().Sized(200, 50);
         Show(Row(gap: 10, first, hidden, filler, last.At(Anchor.Top)).Padded(20).Wide(1000).At(Anchor.Top, y: -60));
         Assert.Equal(new Rect(new(-480, 780), new(-380, 880)), first.Bounds);
         Assert.Equal(new Vector2(640, 100), filler.Size);
@@ -54,7 +55,8 @@ public class ControlTests : EngineTest
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_content_and_clips_presses()
     {
-        var list = Show(new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))])).Sized(300));
+        var list = Show(
+            new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))])).Sized(300));
         Drag(new Vector2(0, -100), new Vector2(0, 100));
         Run(1);
         Assert.InRange(list.Offset, 200, 700);

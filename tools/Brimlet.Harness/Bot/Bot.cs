@@ -23,14 +23,17 @@ public sealed class Bot(GameHost host)
     public void PlayUntil(Func<bool> condition, float seconds = 900, bool keepSteering = false)
     {
         for (var end = Time.RealNow + seconds; !condition(); PlayFrame())
-            if (Time.RealNow > end) throw new TimeoutException($"The bot got no further. The screen reads: {string.Join(" | ", host.Texts)}");
+            if (Time.RealNow > end)
+                throw new TimeoutException($"The bot got no further. The screen reads: {string.Join(" | ", host.Texts)}");
         if (!keepSteering) Steer(Vector2.Zero);
     }
 
     public void PlayFrame()
     {
         var run = GameplayManager.Instance;
-        Steer(Time.Scale > 0 && run is { IsPlaying: true, HunterBase: { } hunter } ? _navigator.Decide(run, hunter) : Vector2.Zero);
+        if (Time.Scale > 0 && run is { IsPlaying: true, HunterBase: { } hunter }) Steer(_navigator.Decide(run, hunter));
+        else Steer(Vector2.Zero);
+
         if (Time.Scale == 0 && NextButton() is { } button) host.Tap(button.Bounds.Center);
         else host.Frame();
     }
@@ -63,6 +66,7 @@ public sealed class Bot(GameHost host)
         if ((host.FindButton("Confirm") ?? host.FindButton("Continue") ?? host.FindButton("Close")) is { } button) return button;
         var cards = host.Widgets.OfType<OfferCard>().Where(card => card.IsOperable).ToList();
         if (cards.Count == 0 || !cards.TrueForAll(host.CanPress)) return null;
-        return cards.Find(card => card is LIST_ArcanaCard arcana && arcana.ArcanaId == Arcana) ?? cards[_random.Next(cards.Count)];
+        return cards.Find(card => card is LIST_ArcanaCard arcana && arcana.ArcanaId == Arcana)
+            ?? cards[_random.Next(cards.Count)];
     }
 }

@@ -20,7 +20,8 @@ internal sealed class Navigator
         if (hunter.CurrentWaterVolume >= hunter.CurrentWaterCapacity - 1) _isFetching = false;
         else if (hunter.CurrentWaterVolume == 0) _isFetching = true;
 
-        var errand = run is TutorialGameplayManager { EndPoint: not null } ? Errand.Flag : _isFetching ? Errand.Well : Errand.Tank;
+        var errand =
+            run is TutorialGameplayManager { EndPoint: not null } ? Errand.Flag : _isFetching ? Errand.Well : Errand.Tank;
         _map.Chart(run, errand);
         var here = Flat(hunter.Transform.Position);
         if (!hunter.IsUnderSafeArea && Threat(run, here) is { } threat) return _map.WayOut(here, threat);
@@ -45,7 +46,8 @@ internal sealed class Navigator
         {
             var offset = here - Flat(enemy.Position);
             var reach = enemy.EnemyAttribute.AttackRadius + DodgeMargin;
-            if (enemy.EnemyState == EnemyState.Attack && enemy is not Cachoomel && offset.Length() < reach + 0.3f) return Flat(enemy.Position);
+            if (enemy.EnemyState == EnemyState.Attack && enemy is not Cachoomel && offset.Length() < reach + 0.3f)
+                return Flat(enemy.Position);
         }
 
         return null;
@@ -56,7 +58,8 @@ internal sealed class Navigator
     {
         foreach (var item in run.CollectableList.Values)
         {
-            var worth = item switch { Sandwich => hunter.HealthFraction < 0.75f ? 6 : 0, WaterBottle => _isFetching ? 3 : 0, _ => 2.5f };
+            var worth =
+                item switch { Sandwich => hunter.HealthFraction < 0.75f ? 6 : 0, WaterBottle => _isFetching ? 3 : 0, _ => 2.5f };
             var there = Flat(item.Transform.Position);
             var distance = Vector2.Distance(here, there);
             if (!item.IsActive || distance == 0 || distance >= worth || !_map.IsClear(here, there)) continue;
@@ -73,7 +76,8 @@ internal sealed class Navigator
         foreach (var enemy in run.EnemyList.Values)
         {
             var offset = Flat(enemy.Position) - here;
-            if (enemy is { IsOpenToShots: true, EnemyState: not EnemyState.Dead } && offset.Length() is > 0 and var distance && distance < nearest)
+            if (enemy is { IsOpenToShots: true, EnemyState: not EnemyState.Dead } && offset.Length() is > 0 and var distance
+                && distance < nearest)
                 (aim, nearest) = (offset / distance, distance);
         }
 

@@ -35,7 +35,8 @@ internal sealed class RouteMap
     /// <summary>The heading along the cheapest way to the goal.</summary>
     public Vector2 WayFrom(Vector2 here)
     {
-        var at = Vector2.Clamp((here - _corner) / Cell, Vector2.Zero, new Vector2(_cost.GetLength(0), _cost.GetLength(1)) - Vector2.One);
+        var at = Vector2.Clamp(
+            (here - _corner) / Cell, Vector2.Zero, new Vector2(_cost.GetLength(0), _cost.GetLength(1)) - Vector2.One);
         var next = _next[(int)at.X, (int)at.Y];
         next = _next[next.X, next.Y];
         return CenterOf(next.X, next.Y) - here is var way && way != Vector2.Zero ? Vector2.Normalize(way) : Vector2.Zero;
@@ -79,9 +80,11 @@ internal sealed class RouteMap
 
     private float Sample(float[,] map, Vector2 point)
     {
-        var at = Vector2.Clamp((point - _corner) / Cell - new Vector2(0.5f), Vector2.Zero, new Vector2(map.GetLength(0), map.GetLength(1)) - new Vector2(1.001f));
+        var at = Vector2.Clamp((point - _corner) / Cell - new Vector2(0.5f), Vector2.Zero,
+            new Vector2(map.GetLength(0), map.GetLength(1)) - new Vector2(1.001f));
         var (x, y) = ((int)at.X, (int)at.Y);
-        return float.Lerp(float.Lerp(map[x, y], map[x + 1, y], at.X - x), float.Lerp(map[x, y + 1], map[x + 1, y + 1], at.X - x), at.Y - y);
+        return float.Lerp(
+            float.Lerp(map[x, y], map[x + 1, y], at.X - x), float.Lerp(map[x, y + 1], map[x + 1, y + 1], at.X - x), at.Y - y);
     }
 
     private void Survey(GameplayManager run)
@@ -89,11 +92,13 @@ internal sealed class RouteMap
         var size = run.EnvironmentController!.Layout.Size;
         var (width, depth) = ((int)(size.X / Cell), (int)(size.Y / Cell));
         if (run != _surveyed.Run)
-            (_corner, _cost, _distance, _next) = (-size / 2, new float[width, depth], new float[width, depth], new (int, int)[width, depth]);
+            (_corner, _cost, _distance, _next) =
+                (-size / 2, new float[width, depth], new float[width, depth], new (int, int)[width, depth]);
         var hazards = run.TrapList.Values.Concat<Component>(run.InteractableList.Values).Where(thing => thing.IsActive)
             .Select(thing => (At: Navigator.Flat(thing.Transform.Position), Harm: Hazard(thing)))
             .Concat(Scene.FindAll<Wind>().Where(wind => wind.IsActive).SelectMany(wind => Enumerable.Range(-1, 3)
-                .Select(i => (Navigator.Flat(wind.Transform.ToWorld(Vector3.UnitZ * i * Wind.Length / 3)), (Wind.Width * 0.7f, 3f)))))
+                .Select(
+                    i => (Navigator.Flat(wind.Transform.ToWorld(Vector3.UnitZ * i * Wind.Length / 3)), (Wind.Width * 0.7f, 3f)))))
             .ToList();
         for (var x = 0; x < width; x++)
         {
@@ -126,7 +131,8 @@ internal sealed class RouteMap
             {
                 (_distance[x, y], _next[x, y]) = (float.MaxValue, (x, y));
                 foreach (var goal in goals)
-                    if (Vector2.Distance(CenterOf(x, y), Navigator.Flat(goal.Position)) < reach) _frontier.Enqueue((x, y), _distance[x, y] = 0);
+                    if (Vector2.Distance(CenterOf(x, y), Navigator.Flat(goal.Position)) < reach)
+                        _frontier.Enqueue((x, y), _distance[x, y] = 0);
             }
         }
 
@@ -145,6 +151,7 @@ internal sealed class RouteMap
             }
         }
 
-        Transform[] Active<T>() where T : InteractableBase => [.. run.InteractableList.Values.OfType<T>().Where(t => t.IsActive).Select(t => t.Transform)];
+        Transform[] Active<T>() where T : InteractableBase =>
+            [.. run.InteractableList.Values.OfType<T>().Where(t => t.IsActive).Select(t => t.Transform)];
     }
 }

@@ -11,7 +11,8 @@ public sealed record MonkeyReport(int Seed, int Screens, int Runs, int Requests,
 public sealed class Monkey
 {
     private static readonly string[] Words =
-        ["Dusty", "RAINBOW", "OASIS", "{0} {1", "\"; DROP TABLE accounts;--", "水 ✓ 🐒", "  ", "-1", "99999999999", "a\nb\t\0", new('W', 600)];
+        ["Dusty", "RAINBOW", "OASIS", "{0} {1", "\"; DROP TABLE accounts;--", "水 ✓ 🐒", "  ", "-1", "99999999999", "a\nb\t\0",
+            new('W', 600)];
 
     private readonly GameHost _game;
     private readonly Random _random;
@@ -31,9 +32,8 @@ public sealed class Monkey
         using var game = installation.Launch(account, refit: device => device with { Web = network });
         var (monkey, watchdog) = (new Monkey(game), new Watchdog(game, network));
         while (watchdog.Seconds < seconds && watchdog.Faults.Count == 0) monkey.Act();
-        return new MonkeyReport(
-            seed, watchdog.Screens.Count, installation.Network.CountOf("UploadScore"), installation.Network.Posted.Count, network.Spoilt,
-            [.. watchdog.Faults]);
+        var (runs, requests) = (installation.Network.CountOf("UploadScore"), installation.Network.Posted.Count);
+        return new MonkeyReport(seed, watchdog.Screens.Count, runs, requests, network.Spoilt, [.. watchdog.Faults]);
     }
 
     private void Act()

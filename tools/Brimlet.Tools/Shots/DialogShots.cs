@@ -21,7 +21,8 @@ public sealed class DialogShots : IShots
     [
         Of<UI_MessageSmall>(dialog => dialog.ShowPanel("Connection", "Connection timeout.", true, "Retry", null, null)),
         Of<UI_MessageBig>(dialog => dialog.ShowPanel("Welcome to Brimlet", Letter, true, "Claim", null, null)),
-        Of<UI_AmountPanel>(dialog => dialog.ShowPanel("Buy Coins", "Buy", 1, 20, 50, Sprite.Named("items/gems"), null, null, null)),
+        Of<UI_AmountPanel>(
+            dialog => dialog.ShowPanel("Buy Coins", "Buy", 1, 20, 50, Sprite.Named("items/gems"), null, null, null)),
         Of<UI_InputPanel>(dialog => dialog.ShowPanel(
             "Username", "What shall we call you?", "Enter your name", "", default, 16, 48, null, null, null)),
         new(nameof(UI_Loading), game =>

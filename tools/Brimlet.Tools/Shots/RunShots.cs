@@ -29,7 +29,8 @@ public sealed class RunShots : IShots
             game.Tap("The Chariot");
             game.Run(1);
         }),
-        InRun(nameof(UI_Gameplay), tier: 3, (game, bot) => bot.PlayUntil(() => Hunter.CurrentWaterVolume > 20 && Hunter.HunterState == HunterState.Move, keepSteering: true)),
+        InRun(nameof(UI_Gameplay), tier: 3, (game, bot) =>
+            bot.PlayUntil(() => Hunter.CurrentWaterVolume > 20 && Hunter.HunterState == HunterState.Move, keepSteering: true)),
         InRun($"{nameof(UI_Gameplay)}-pouring", tier: 2, (game, bot) =>
         {
             bot.PlayUntil(() => Hunter.IsUnderSafeArea && Hunter.CurrentWaterVolume > 20);
@@ -39,8 +40,10 @@ public sealed class RunShots : IShots
         {
             Hunter.SetVulnerableTime(5);
             (EnemyId Id, float X, float Z)[] cast =
-                [(EnemyId.SawTooth, 2, -0.6f), (EnemyId.Wolf, -4, 2), (EnemyId.Cachoomel, -4, -3), (EnemyId.Gloop, 0, -4.5f), (EnemyId.LootLizz, 3, 5)];
-            foreach (var (id, x, z) in cast) GameplayManager.Instance.SpawnEnemy(id, Hunter.Transform.Position + new Vector3(x, 0, z));
+                [(EnemyId.SawTooth, 2, -0.6f), (EnemyId.Wolf, -4, 2), (EnemyId.Cachoomel, -4, -3), (EnemyId.Gloop, 0, -4.5f),
+                    (EnemyId.LootLizz, 3, 5)];
+            foreach (var (id, x, z) in cast)
+                GameplayManager.Instance.SpawnEnemy(id, Hunter.Transform.Position + new Vector3(x, 0, z));
             game.Run(0.6f);
         }),
         InRun(nameof(UI_BuffSelection), tier: 4, (game, _) =>
@@ -132,10 +135,12 @@ public sealed class RunShots : IShots
     }));
 
     private static IEnumerable<Shot> BuffSheets() => Tables.Arcana.ArcanaDatas
-        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => BuffCardData.Of(arcana, buff, buff.BuffType == BuffCardType.Normal ? 2 : 1))
+        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) =>
+            BuffCardData.Of(arcana, buff, buff.BuffType == BuffCardType.Normal ? 2 : 1))
         .Chunk(CardsPerSheet)
-        .Select((cards, sheet) => new Shot($"buff-cards-{sheet + 1}", _ => Scene.Spawn(new Canvas(new Image("ui/backdrop").Filling()
-            .With(Layouts.Column(gap: 36, [.. cards.Select(card => new LIST_BuffCard(card))]).Wide(980))))));
+        .Select((cards, sheet) => new Shot($"buff-cards-{sheet + 1}", _ => Scene.Spawn(new Canvas(
+            new Image("ui/backdrop").Filling()
+                .With(Layouts.Column(gap: 36, [.. cards.Select(card => new LIST_BuffCard(card))]).Wide(980))))));
 
     /// <summary>A shot of the longest level with the mid team, once the tank has been filled to a tier.</summary>
     private static Shot InRun(string name, int tier, Action<GameHost, Bot> drive) => new(name, game =>

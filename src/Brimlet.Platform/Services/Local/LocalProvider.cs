@@ -7,7 +7,9 @@ internal sealed class LocalProvider(SigningKey key, string providerId, string pr
 {
     private static readonly string[] Names = ["Robin", "Sam", "Kit"];
 
-    /// <summary>The user that a local client's token stands for; null if it is forged, or from another provider or attempt.</summary>
+    /// <summary>
+    /// The user that a local client's token stands for; null if it is forged, or from another provider or attempt.
+    /// </summary>
     public static ServiceUser? Verify(SigningKey key, Credential credential) =>
         key.Unseal(credential.Token) is ['{', ..] text && JsonSerializer.Deserialize<Claims>(text) is { } claims
         && claims.ProviderId == credential.ProviderId
@@ -20,13 +22,15 @@ internal sealed class LocalProvider(SigningKey key, string providerId, string pr
         var users = Array.ConvertAll(Names, UserNamed);
         new Sheet(
             "Local Sign-in",
-            $"This is a local stand-in for {providerName} sign-in. Its accounts exist only on this computer and need no password.",
+            $"This is a local stand-in for {providerName} sign-in. "
+            + "Its accounts exist only on this computer and need no password.",
             Array.ConvertAll(users, user => new SheetChoice(user.DisplayName, user.Email, IsAccount: true))
         ).Ask(choice => onPicked(users[choice]), onCancelled);
     }
 
     public void Vouch(ServiceUser user, string? hashedNonce, Action<ProviderAccount> then) => Engine.Current.RunInBackground(
-        () => new ProviderAccount(user, key.Seal(JsonSerializer.Serialize(new Claims(providerId, user, hashedNonce))), Nonce.Create()),
+        () => new ProviderAccount(
+            user, key.Seal(JsonSerializer.Serialize(new Claims(providerId, user, hashedNonce))), Nonce.Create()),
         then);
 
     private ServiceUser UserNamed(string name) =>
