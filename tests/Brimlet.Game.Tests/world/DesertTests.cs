@@ -15,12 +15,12 @@ public class DesertTests
             var placed = In(tier, tier).ToList();
             var wells = placed.FindAll(one => one.Put.Is<Well>());
             Assert.NotEmpty(wells);
-            Assert.All(wells, well => Assert.True(ChatGpt_PathFinding.Instance.GetPath(Desert.Spawn.OnGround(), well.At.OnGround(), new())));
+            Assert.All(wells, well => Assert.True(CanBeReached(well)));
             Assert.Equal(tier % 5 == 0, placed.Exists(one => one.Enemy == EnemyId.SawTooth));
             foreach (var danger in placed.Where(one => one.Put.Is<TrapBase>() || one.Put.Is<SpawnEnemy>()))
             {
                 Assert.True(danger.At.Length() > WaterTank.Reach + 2, $"Tier {tier}: {danger}");
-                Assert.All(wells, well => Assert.True(Vector2.Distance(well.At, danger.At) > Well.Reach + 1, $"Tier {tier}: {danger}"));
+                Assert.True(wells.Min(well => Vector2.Distance(well.At, danger.At)) > Well.Reach + 1, $"Tier {tier}: {danger}");
             }
         }
     }
@@ -30,12 +30,20 @@ public class DesertTests
     {
         var placed = In(1, Tables.LevelDesign.GetTotalTier(1)).Concat(Desert.Objects).ToList();
         var monsters = Tables.Enemy.EnemyDatas.Where(enemy => placed.Exists(one => one.Enemy == enemy.EnemyId)).ToList();
-        Assert.Empty(Template<LevelObject>.All().Where(kind => kind.Kind.Namespace == typeof(Well).Namespace).Except(placed.Select(one => one.Put)));
+        var kinds = Template<LevelObject>.All().Where(kind => kind.Kind.Namespace == typeof(Well).Namespace);
+        Assert.Empty(kinds.Except(placed.Select(one => one.Put)));
         Assert.Equal([EnemyId.Gloop_Tutorial], Tables.Enemy.EnemyDatas.Except(monsters).Select(enemy => enemy.EnemyId));
-        Assert.Empty(Tables.Items.ItemDatas.Where(item => item.ItemType is ItemType.Material or ItemType.Fragment).Select(item => item.ItemId)
-            .Except(monsters.SelectMany(enemy => enemy.ItemDropData).Select(drop => drop.MaterialData.ItemId)));
+
+        var needed = Tables.Items.ItemDatas.Where(item => item.ItemType is ItemType.Material or ItemType.Fragment);
+        var dropped = monsters.SelectMany(enemy => enemy.ItemDropData).Select(drop => drop.MaterialData.ItemId);
+        Assert.Empty(needed.Select(item => item.ItemId).Except(dropped));
     }
 
+    private static bool CanBeReached(Placement placement) =>
+        ChatGpt_PathFinding.Instance.GetPath(Desert.Spawn.OnGround(), placement.At.OnGround(), new());
+
     private static IEnumerable<Placement> In(int firstTier, int lastTier) => Desert.Groups
-        .Where(group => group.MaxTier >= firstTier && group.Tier <= lastTier).SelectMany(group => group.Areas).SelectMany(area => area.Objects);
+        .Where(group => group.MaxTier >= firstTier && group.Tier <= lastTier)
+        .SelectMany(group => group.Areas)
+        .SelectMany(area => area.Objects);
 }

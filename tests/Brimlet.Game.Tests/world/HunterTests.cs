@@ -80,7 +80,8 @@ public class HunterTests
     [Fact]
     public void Pick_ups_give_what_they_hold_and_are_discovered()
     {
-        using var run = new TestRun(new Fixture { Objects = [Put<Coins>(2, 0), Put<WaterBottle>(3, 0), Put<Sandwich>(4, 0), Put<Gems>(0, 9)] });
+        Placement[] pickUps = [Put<Coins>(2, 0), Put<WaterBottle>(3, 0), Put<Sandwich>(4, 0), Put<Gems>(0, 9)];
+        using var run = new TestRun(new Fixture { Objects = pickUps });
         var coins = run.Run.CoinEarn;
         run.Hunter.CurrentHealth = 10;
         run.Host.Hold(1, Key.D);

@@ -48,16 +48,59 @@ public class MonsterTests
         run.Host.Run(1);
         Assert.True(lizard.Position.X > 4);
         run.MoveTo(lizard.Position.X - 0.5f, lizard.Position.Z);
+        Assert.Equal(EnemyState.Dead, lizard.EnemyState);
         lizard.OnDamage(999, run.Hunter.Transform);
         run.Host.RunUntil(() => !lizard.IsAlive, seconds: 1);
         Assert.Equal(1, run.Run.MonsterKilled);
         Assert.InRange(run.Run.CoinEarn - coins, 50, 100);
     }
 
+    [Theory]
+    [InlineData(10, 11)]
+    [InlineData(14.2f, 14.575f)]
+    public void A_hit_knocks_a_monster_back_as_far_as_a_wall_allows_even_once_the_run_is_over(float from, float to)
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, from, 0);
+        gloop.OnDamage(1, run.Hunter.Transform);
+        run.Hit(999);
+        run.Host.Run(0.6f);
+        Assert.Equal(to, gloop.Position.X, 0.02f);
+    }
+
+    [Fact]
+    public void A_monster_that_respawns_comes_back_whole_where_it_began_even_from_a_pit()
+    {
+        var tables = Definitions.Shipped;
+        var undying = tables.Enemy.GetEnemyData(EnemyId.Gloop)! with { RespawnOnDeath = true };
+        var host = new HostOptions { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [undying] } } };
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(11.5f, 0)], Host = host });
+        var gloop = run.Spawn(EnemyId.Gloop, 10, 0);
+        gloop.OnDamage(1, run.Hunter.Transform);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Dead, seconds: 1);
+        run.Host.Run(1.5f);
+        Assert.Equal((EnemyState.Idle, gloop.EnemyAttribute.Health), (gloop.EnemyState, gloop.CurrentHealth));
+        Assert.Equal((gloop.SpawnPosition, Vector3.One, 1), (gloop.Position, gloop.Transform.LocalScale, run.Run.MonsterKilled));
+    }
+
+    [Fact]
+    public void A_cachoomel_is_blind_after_its_shot_until_its_cooldown_is_over()
+    {
+        using var run = new TestRun();
+        var cachoomel = run.Spawn(EnemyId.Cachoomel, 3, 0);
+        run.Host.RunUntil(() => cachoomel.EnemyState == EnemyState.Attack);
+        run.Host.RunUntil(() => cachoomel.EnemyState != EnemyState.Attack);
+        run.Host.Run(((CachoomelData)cachoomel.EnemyData).AttackCooldown - 0.2f);
+        run.MoveTo(cachoomel.Position.X - 2, cachoomel.Position.Z);
+        Assert.Null(cachoomel.CheckSight());
+        run.Host.RunUntil(() => cachoomel.EnemyState == EnemyState.Attack, seconds: 0.4f);
+    }
+
     [Fact]
     public void Bullets_pass_through_the_guardian_until_it_attacks()
     {
-        using var run = new TestRun(new Fixture { Armed = true, Account = SampleAccounts.Account([HunterId.Ivory], 100, 0, HunterRank.Amateur) });
+        var withoutDrone = SampleAccounts.Account([HunterId.Ivory], 100, 0, HunterRank.Amateur);
+        using var run = new TestRun(new Fixture { Armed = true, Account = withoutDrone });
         var guardian = run.Spawn(EnemyId.SawTooth, 0.25f, -7);
         run.Host.RunUntil(() => guardian.EnemyState == EnemyState.Attack);
         Assert.Equal(guardian.EnemyAttribute.Health, guardian.CurrentHealth);
@@ -74,46 +117,5 @@ public class MonsterTests
         run.Spawn(id, 10, 10);
         run.Host.Run(0.5f);
         Assert.Equal(kills, run.Run.MonsterKilled);
-    }
-
-    [Fact]
-    public void The_heap_finds_the_very_paths_of_a_plain_list_search()
-    {
-        var random = new Random(5);
-        var walkable = new bool[14, 11];
-        for (var i = 0; i < walkable.Length; i++) walkable[i % 14, i / 14] = random.Next(10) > 3;
-        var search = new ChatGpt_AStarPathfinding(walkable, Vector3.Zero, 1);
-        for (var trial = 0; trial < 400; trial++)
-        {
-            var (from, to) = ((X: random.Next(14), Y: random.Next(11)), (X: random.Next(14), Y: random.Next(11)));
-            Assert.Equal(PlainSearch(walkable, from, to), search.FindPath(from.X, from.Y, to.X, to.Y)?.Select(node => (node.X, node.Y)));
-        }
-    }
-
-    private static List<(int X, int Y)>? PlainSearch(bool[,] walkable, (int X, int Y) from, (int X, int Y) to)
-    {
-        static int Cost((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
-
-        if (!walkable[from.X, from.Y]) return null;
-        List<(int X, int Y)> open = [from], closed = [];
-        Dictionary<(int X, int Y), (int Cost, List<(int, int)> Path)> best = new() { [from] = (0, [from]) };
-        while (open.Count > 0)
-        {
-            var node = open.MinBy(cell => (best[cell].Cost + Cost(cell, to), Cost(cell, to)));
-            if (node == to) return best[node].Path;
-            open.Remove(node);
-            closed.Add(node);
-            for (var i = 0; i < 9; i++)
-            {
-                var next = (X: node.X - 1 + i / 3, Y: node.Y - 1 + i % 3);
-                if ((uint)next.X >= walkable.GetLength(0) || (uint)next.Y >= walkable.GetLength(1) || !walkable[next.X, next.Y] || closed.Contains(next)) continue;
-                var cost = best[node].Cost + Cost(node, next);
-                if (best.TryGetValue(next, out var known) && known.Cost <= cost) continue;
-                best[next] = (cost, [.. best[node].Path, next]);
-                if (!open.Contains(next)) open.Add(next);
-            }
-        }
-
-        return null;
     }
 }

@@ -31,7 +31,8 @@ public class ObjectTests
     [InlineData(120)]
     public void A_fan_pushes_alike_at_any_frame_rate_until_it_is_switched_off(float frameRate)
     {
-        using var run = new TestRun(new Fixture { Objects = [Put<BigFan>(5, 0) with { On = true }], Host = new() { FrameRate = frameRate } });
+        var fan = Put<BigFan>(5, 0) with { On = true };
+        using var run = new TestRun(new Fixture { Objects = [fan], Host = new() { FrameRate = frameRate } });
         run.StandAt(5, 2.5f, seconds: 1);
         Assert.Equal(2.5f + 3.2f, run.Position.Z, 0.2f);
         run.StandAt(5, -1.2f, seconds: 0.55f);
@@ -58,7 +59,8 @@ public class ObjectTests
     [InlineData(nameof(Well))]
     public void An_object_that_a_new_tier_takes_away_lets_go_of_the_hunter(string kind)
     {
-        var placement = new Placement(Template<LevelObject>.Named(kind)!, new Vector2(5, kind == nameof(BigFan) ? -2 : 0), On: true);
+        var at = new Vector2(5, kind == nameof(BigFan) ? -2 : 0);
+        var placement = new Placement(Template<LevelObject>.Named(kind)!, at, On: true);
         using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [placement])])] });
         run.StandAt(4.2f, 1, seconds: 0.6f);
         run.RiseATier();
@@ -99,7 +101,8 @@ public class ObjectTests
     public void Groups_follow_their_tiers_and_a_marker_spawns_only_once()
     {
         Placement[] wells = [.. Enumerable.Range(0, 5).Select(i => Put<Well>(i * 5 - 10, 10))];
-        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [Put<SpawnEnemy>(0, -12) with { Enemy = EnemyId.Gloop }])])] });
+        var marker = Put<SpawnEnemy>(0, -12) with { Enemy = EnemyId.Gloop };
+        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [marker])])] });
         foreach (var expected in (ReadOnlySpan<(int, int)>)[(0, 0), (2, 1), (2, 0), (0, 0)])
         {
             Assert.Equal(expected, (Scene.FindAll<Well>().Count(well => well.IsActive), run.Run.EnemyList.Count));

@@ -16,7 +16,8 @@ public class SkillTests
     [Fact]
     public void A_hunter_without_a_skill_level_gets_neither_skill_nor_rank_bonus()
     {
-        using var run = new TestRun(new Fixture { Account = SampleAccounts.Account([HunterId.Ivory], 50, 0, HunterRank.Legendary) });
+        var account = SampleAccounts.Account([HunterId.Ivory], 50, 0, HunterRank.Legendary);
+        using var run = new TestRun(new Fixture { Account = account });
         Assert.Null(run.Hunter.PassiveDrone);
         Assert.Equal(run.Hunter.HunterAttribute.Health, run.Hunter.CurrentMaxHealth);
     }
@@ -29,8 +30,9 @@ public class SkillTests
             using var run = Start(rank, HunterId.Ivory);
             return (run.Hunter.PassiveDrone!.Cooldown, run.Hunter.PassiveDrone.BulletTravelTime, run.Hunter.CurrentMaxHealth);
         });
-        Assert.Equal((drones[0].Cooldown - 0.9f, drones[0].CurrentMaxHealth + 18), (drones[1].Cooldown, drones[1].CurrentMaxHealth));
-        Assert.InRange(drones[2].BulletTravelTime, 0.1f, drones[1].BulletTravelTime - 0.1f);
+        var (amateur, master, legendary) = (drones[0], drones[1], drones[2]);
+        Assert.Equal((amateur.Cooldown - 0.9f, amateur.CurrentMaxHealth + 18), (master.Cooldown, master.CurrentMaxHealth));
+        Assert.InRange(legendary.BulletTravelTime, 0.1f, master.BulletTravelTime - 0.1f);
     }
 
     [Fact]
@@ -70,5 +72,6 @@ public class SkillTests
         Assert.Equal(1 + healed, run.Hunter.CurrentHealth);
     }
 
-    private static TestRun Start(HunterRank rank, params HunterId[] team) => new(new Fixture { Account = SampleAccounts.Account(team, 50, 5, rank) });
+    private static TestRun Start(HunterRank rank, params HunterId[] team) =>
+        new(new Fixture { Account = SampleAccounts.Account(team, 50, 5, rank) });
 }

@@ -1,9 +1,7 @@
-using static Brimlet.Game.World.Gameplay_CameraControllerRework;
-
 namespace Brimlet.Game.World;
 
-/// <summary>The camera as a rig of three views (centred, leaning and closing), between which it blends. A scene may use it instead.</summary>
-public sealed class Gameplay_CameraController : HunterFollower
+/// <summary>The other camera that a scene may use: a rig that blends between a centred, a leaning and a closing view.</summary>
+public sealed class Gameplay_CameraController : CameraControllerBase
 {
     private const float CameraSpeed = 6;
     private const float BlendSpeed = 3;
@@ -14,17 +12,12 @@ public sealed class Gameplay_CameraController : HunterFollower
     private bool _isMoving;
     private bool _isEnding;
 
-    protected override void Assemble()
-    {
-        Object.Add(new Camera { DepthOfField = new DepthOfField() });
-        (Transform.Position, Transform.Rotation) = (CameraOffset, Geometry.Pitch(Pitch));
-    }
-
     protected override void OnPlayerMove(Vector2 inputDirection)
     {
-        _isMoving = inputDirection.LengthSquared() >= 1e-10f;
-        if (_isMoving)
-            _movingOffset = Vector3.Lerp(_movingOffset, CameraOffset + (inputDirection * Lean).OnGround(), MathF.Min(1, Time.Delta * CameraSpeed));
+        _isMoving = !inputDirection.IsZero();
+        if (!_isMoving) return;
+        var leaning = CameraOffset + (inputDirection * Lean).OnGround();
+        _movingOffset = Vector3.Lerp(_movingOffset, leaning, MathF.Min(1, Time.Delta * CameraSpeed));
     }
 
     protected override void OnGameEnd() => _isEnding = true;
@@ -33,7 +26,8 @@ public sealed class Gameplay_CameraController : HunterFollower
     {
         if (Hunter is null) return;
         var view = _isEnding ? CameraEndingOffset : Hunter.Transform.Position + (_isMoving ? _movingOffset : CameraOffset);
+        var rotation = Geometry.Pitch(_isEnding ? EndingPitch : Pitch);
         Transform.Position = Vector3.Lerp(Transform.Position, view, Time.Step * BlendSpeed);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Geometry.Pitch(_isEnding ? EndingPitch : Pitch), Time.Step * BlendSpeed);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, rotation, Time.Step * BlendSpeed);
     }
 }

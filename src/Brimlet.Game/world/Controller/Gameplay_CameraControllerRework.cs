@@ -1,14 +1,8 @@
 namespace Brimlet.Game.World;
 
-/// <summary>The run's camera: it follows the hunter, leans where the joystick points, and looks up at the tank after a pass.</summary>
-public sealed class Gameplay_CameraControllerRework : HunterFollower
+/// <summary>Follows the hunter, leans where the joystick points, and looks up at the tank after a pass.</summary>
+public sealed class Gameplay_CameraControllerRework : CameraControllerBase
 {
-    internal const float Pitch = 45;
-    internal const float EndingPitch = -10;
-
-    internal static readonly Vector3 CameraOffset = new(0, 24, -23);
-    internal static readonly Vector3 CameraEndingOffset = new(0, 2.6f, -19);
-
     private const float CameraSpeed = 4;
     private const float CameraReturnSpeed = 2.5f;
 
@@ -17,28 +11,17 @@ public sealed class Gameplay_CameraControllerRework : HunterFollower
     private Vector3 _targetVector = CameraOffset;
     private float _cameraMovingSpeed = CameraReturnSpeed;
 
-    protected override void Assemble()
-    {
-        Object.Add(new Camera { DepthOfField = new DepthOfField() });
-        (Transform.Position, Transform.Rotation) = (CameraOffset, Geometry.Pitch(Pitch));
-    }
-
-    protected override void OnPlayerInitialize(HunterBase hunter)
-    {
-        base.OnPlayerInitialize(hunter);
-        Transform.Teleport(hunter.Transform.Position + CameraOffset);
-    }
-
     protected override void OnPlayerMove(Vector2 inputDirection)
     {
         _targetVector = CameraOffset + inputDirection.OnGround() * CameraMovingOffset;
-        _cameraMovingSpeed = inputDirection.LengthSquared() < 1e-10f ? CameraReturnSpeed : CameraSpeed;
+        _cameraMovingSpeed = inputDirection.IsZero() ? CameraReturnSpeed : CameraSpeed;
     }
 
     protected override void OnStep()
     {
-        if (Run.IsPlaying && LivingHunter is { } hunter)
-            Transform.Position = Vector3.Lerp(Transform.Position, hunter.Transform.Position + _targetVector, Time.Step * _cameraMovingSpeed);
+        if (!Run.IsPlaying || LivingHunter is not { } hunter) return;
+        var view = hunter.Transform.Position + _targetVector;
+        Transform.Position = Vector3.Lerp(Transform.Position, view, Time.Step * _cameraMovingSpeed);
     }
 
     protected override void OnGameEnd()

@@ -48,7 +48,8 @@ public abstract partial class EnemyBase
         Animator.SetTrigger(AnimationConstants.Damage);
         DisableControl(true);
         var away = -MathFormula.CalculateNormalizedDirectionWithoutY(Position, hitter.Position);
-        (_knockBackTarget, _knockBackProgress) = (Position + away * Run.FreeDistance(BoxCollider, away, KnockBackDistance), 0);
+        _knockBackTarget = Position + away * Run.FreeDistance(BoxCollider, away, KnockBackDistance);
+        _knockBackProgress = 0;
     }
 
     /// <summary>Plays the death, and then comes back where it was spawned or goes for good.</summary>

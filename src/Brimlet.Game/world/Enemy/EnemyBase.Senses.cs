@@ -37,7 +37,8 @@ public abstract partial class EnemyBase
         return null;
     }
 
-    public bool IsSkillReady(EnemySkillId skill) => GetSkill(skill) is not null && Time.Now >= _skillReadyAt.GetValueOrDefault(skill);
+    public bool IsSkillReady(EnemySkillId skill) =>
+        GetSkill(skill) is not null && Time.Now >= _skillReadyAt.GetValueOrDefault(skill);
 
     public void StartSkillCd(EnemySkillId skill) => _skillReadyAt[skill] = Time.Now + GetSkill(skill)!.Cooldown;
 
@@ -68,5 +69,6 @@ public abstract partial class EnemyBase
 
     protected HunterBase? HunterWithin(float radius) => HunterOf(Probe.OverlapSphere(Position, radius, Run.PlayerLayerMask));
 
-    protected HunterBase? HunterOf(Collider? collider) => collider is null ? null : Run.CharacterList.GetValueOrDefault(collider.Object.Id);
+    protected HunterBase? HunterOf(Collider? collider) =>
+        collider is null ? null : Run.CharacterList.GetValueOrDefault(collider.Object.Id);
 }

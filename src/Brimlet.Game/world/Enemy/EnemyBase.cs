@@ -21,7 +21,8 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
     public Vector3 Position => RigidBody.Position;
     public (string Key, Enum Id) Discovery => (Tags.Enemy, enemyId);
 
-    private EnemyStateBase? ActingState => Run.IsPlaying && EnemyState != EnemyState.None ? _enemyStateDictionary[EnemyState] : null;
+    private EnemyStateBase? ActingState =>
+        Run.IsPlaying && EnemyState != EnemyState.None ? _enemyStateDictionary[EnemyState] : null;
 
     public virtual void InitializeEnemyData(string name, bool respawnOnDeath, EnemyData data, Vector3 spawnPosition)
     {
@@ -29,7 +30,8 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
         (Object.Name, IsRespawnOnDeath, EnemyData, SpawnPosition) = (name, respawnOnDeath, data, spawnPosition);
         CurrentHealth = EnemyAttribute.Health;
         _enemyStateDictionary = InitializeStateDictionary();
-        _enemyStateDictionary[EnemyState = EnemyState.Idle].OnStateEnter();
+        EnemyState = EnemyState.Idle;
+        _enemyStateDictionary[EnemyState].OnStateEnter();
         InitializeDamageList();
         InitializeBubbleTrapList();
     }
@@ -44,7 +46,8 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
     public void ChangeState(EnemyState state)
     {
         _enemyStateDictionary[EnemyState].OnStateExit();
-        _enemyStateDictionary[EnemyState = state].OnStateEnter();
+        EnemyState = state;
+        _enemyStateDictionary[state].OnStateEnter();
     }
 
     /// <summary>Adds a push that acts in every step until its reverse is added.</summary>
@@ -76,9 +79,9 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
 
     protected override void OnStep()
     {
-        if (ActingState is not { } state) return;
-        if (_externalForce.LengthSquared() >= 1e-10f) RigidBody.MoveBy(_externalForce);
         UpdateKnockBack();
+        if (ActingState is not { } state) return;
+        if (!_externalForce.IsZero()) RigidBody.MoveBy(_externalForce);
         state.OnStateFixedUpdate();
     }
 
@@ -92,30 +95,5 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
     {
         Run.EnemyList.Remove(Object.Id);
         Run.ObjectNotFound.Remove(this);
-    }
-}
-
-/// <summary>What a monster does in one of its states.</summary>
-public abstract class EnemyStateBase(EnemyBase enemyBase)
-{
-    protected EnemyBase Enemy => enemyBase;
-
-    protected GameplayManager Run { get; } = GameplayManager.Instance;
-
-    public virtual void OnStateEnter() { }
-
-    public virtual void OnStateExit() { }
-
-    public virtual void OnStateUpdate() { }
-
-    public virtual void OnStateFixedUpdate() { }
-
-    /// <summary>Looks round, and gives chase if a hunter is in sight.</summary>
-    protected bool ChaseIfSeen()
-    {
-        if (Enemy.CheckSight() is not { } hunter) return false;
-        Enemy.Notice(hunter);
-        Enemy.ChangeState(EnemyState.Chasing);
-        return true;
     }
 }

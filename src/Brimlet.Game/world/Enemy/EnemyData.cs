@@ -16,7 +16,8 @@ public record EnemyData
     public EnemyDropData[] ItemDropData { get; init; } = [];
 }
 
-/// <summary>A monster's stats. Speeds are in tenths of a unit a second, and <paramref name="AttackSpeed"/> is the wind-up's seconds.</summary>
+/// <summary>A monster's stats. It walks and chases in tenths of a unit a second.</summary>
+/// <param name="AttackSpeed">The seconds of its wind-up.</param>
 public sealed record EnemyBaseAttribute(
     float Health, float Armor, float Damage, float MoveSpeed, float ChaseSpeed, float AttackSpeed,
     float SightRange, float AttackRadius, float Stability, int Experience)
@@ -27,12 +28,14 @@ public sealed record EnemyBaseAttribute(
     public float GetChaseMoveSpeed => ChaseSpeed * 0.1f;
 }
 
-/// <summary>A monster's skill; <paramref name="AttackDistance"/> is both the range that sets it off and the way that it covers.</summary>
+/// <summary>A monster's skill.</summary>
+/// <param name="AttackDistance">Both the range that sets it off and the way that it covers.</param>
 public sealed record EnemySkillData(
-    EnemySkillId EnemySkillId, string EnemySkillName, float CastingTime, float CastingDuration, float Cooldown, float AttackDistance, float Damage);
+    EnemySkillId EnemySkillId, string EnemySkillName, float CastingTime, float CastingDuration,
+    float Cooldown, float AttackDistance, float Damage);
 
 /// <summary>Something that a monster drops, with its chance in percent.</summary>
 public sealed record EnemyDropData(float DropRate, SO_EnemyDrop MaterialData);
 
-/// <summary>An item, of which from <paramref name="MinRandom"/> up to but not including <paramref name="MaxRandom"/> drop.</summary>
+/// <summary>An item and how many of it drop: from the minimum up to, but not including, the maximum.</summary>
 public sealed record SO_EnemyDrop(ItemId ItemId, int MinRandom, int MaxRandom);

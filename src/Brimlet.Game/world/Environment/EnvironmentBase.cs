@@ -9,7 +9,8 @@ public abstract class EnvironmentBase(LevelLayout layout) : WorldObject
 
     public Vector3 PlayerSpawnPosition { get; protected set; } = layout.Spawn.OnGround();
 
-    public virtual void InitializeEnvironment() => (Engine.Current.Stage.Sky, Engine.Current.Stage.Ground) = (layout.Sky, layout.Ground);
+    public virtual void InitializeEnvironment() =>
+        (Engine.Current.Stage.Sky, Engine.Current.Stage.Ground) = (layout.Sky, layout.Ground);
 
     protected override void Assemble()
     {

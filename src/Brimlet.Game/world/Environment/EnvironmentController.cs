@@ -3,8 +3,8 @@ namespace Brimlet.Game.World;
 /// <summary>A run's level, which clears the monsters and switches its groups of objects at every tier.</summary>
 public sealed class EnvironmentController(LevelLayout layout) : EnvironmentBase(layout)
 {
-    /// <summary>For each group that has had its turn: its parent, and the objects of each of its areas.</summary>
-    private readonly Dictionary<EnvironmentRandomToggle, (SceneObject Parent, SceneObject[][] Areas)> _built = [];
+    /// <summary>A group is built when its turn first comes.</summary>
+    private readonly Dictionary<EnvironmentRandomToggle, BuiltGroup> _built = [];
 
     public override void InitializeEnvironment()
     {
@@ -27,19 +27,30 @@ public sealed class EnvironmentController(LevelLayout layout) : EnvironmentBase(
 
     private void Show(EnvironmentRandomToggle group)
     {
-        if (!_built.TryGetValue(group, out var built))
-        {
-            var parent = Object.AddChild("Group");
-            _built[group] = built = (parent, [.. group.Areas.Select(area => Array.ConvertAll(area.Objects, placement => placement.Build(parent)))]);
-        }
-
+        if (!_built.TryGetValue(group, out var built)) _built[group] = built = Build(group);
         built.Parent.Active = true;
-        foreach (var (area, objects) in group.Areas.Zip(built.Areas))
+        foreach (var (area, spots) in group.Areas.Zip(built.Areas))
         {
-            foreach (var spot in objects) spot.Active = false;
-            var chosen = area.ObjectCount == 0 ? [.. objects] : new HashSet<SceneObject>();
-            while (chosen.Count < Math.Min(area.ObjectCount, objects.Length)) chosen.Add(objects[Run.Randomizer.Next(objects.Length)]);
-            foreach (var spot in chosen) spot.Active = true;
+            foreach (var spot in spots) spot.Active = false;
+            foreach (var spot in Choose(spots, area.ObjectCount)) spot.Active = true;
         }
     }
+
+    private BuiltGroup Build(EnvironmentRandomToggle group)
+    {
+        var parent = Object.AddChild("Group");
+        var areas = Array.ConvertAll(group.Areas, area => Array.ConvertAll(area.Objects, placement => placement.Build(parent)));
+        return new BuiltGroup(parent, areas);
+    }
+
+    private IEnumerable<SceneObject> Choose(SceneObject[] spots, int count)
+    {
+        if (count == 0) return spots;
+        var chosen = new HashSet<SceneObject>();
+        while (chosen.Count < Math.Min(count, spots.Length)) chosen.Add(spots[Run.Randomizer.Next(spots.Length)]);
+        return chosen;
+    }
+
+    /// <summary>A group in the scene: its parent, and the spots of each of its areas.</summary>
+    private sealed record BuiltGroup(SceneObject Parent, SceneObject[][] Areas);
 }

@@ -20,13 +20,14 @@ public sealed record LayoutFile(string File)
     public LevelLayout Read() => _layout ??= ContentJson.Read<LevelLayout>(File);
 }
 
-/// <summary>The ground plan of a level: a walled rectangle around the origin, with x to the right and y away from the camera.</summary>
+/// <summary>A level's plan: a walled rectangle around the origin, with x to the right and y away from the camera.</summary>
 /// <param name="Rocks">The obstacles, which are the same in every tier.</param>
 /// <param name="Objects">What is there all the time.</param>
 public sealed record LevelLayout(
     Vector2 Size, Vector2 Spawn, Sprite Sky, Color Ground, Rock[] Rocks, Placement[] Objects, EnvironmentRandomToggle[] Groups)
 {
-    public IEnumerable<Placement> AllPlacements => Objects.Concat(Groups.SelectMany(group => group.Areas).SelectMany(area => area.Objects));
+    public IEnumerable<Placement> AllPlacements =>
+        Objects.Concat(Groups.SelectMany(group => group.Areas).SelectMany(area => area.Objects));
 }
 
 /// <summary>A round obstacle.</summary>
@@ -37,7 +38,8 @@ public sealed record Rock(Vector2 At, float Radius = 1);
 /// <param name="Enemy">The monster that a spawn marker spawns.</param>
 /// <param name="On">Whether a fan runs from the start.</param>
 /// <param name="Page">The page that a tutorial marker opens.</param>
-public sealed record Placement(Template<LevelObject> Put, Vector2 At, float Turn = 0, EnemyId Enemy = EnemyId.None, bool On = false, int Page = 0)
+public sealed record Placement(
+    Template<LevelObject> Put, Vector2 At, float Turn = 0, EnemyId Enemy = EnemyId.None, bool On = false, int Page = 0)
 {
     /// <summary>Makes the object, switched off, on a spot of its own under a parent.</summary>
     public SceneObject Build(SceneObject parent)

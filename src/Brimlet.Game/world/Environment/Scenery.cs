@@ -11,10 +11,18 @@ public static class Scenery
     private static readonly Vector2 Outskirts = new(12, 20);
 
     private static readonly string[] Rocks = ["scenery/rock-1", "scenery/rock-2", "scenery/rock-3"];
-    private static readonly string[] Marks =
-        ["ground/ripple-1", "ground/ripple-2", "ground/ripple-3", "ground/pebbles", "ground/patch-dark", "ground/patch-light", "ground/cracks"];
     private static readonly string[] Tufts = ["scenery/tuft-1", "scenery/tuft-2"];
-    private static readonly string[] Landmarks = ["scenery/palm", "scenery/dry-bush", "scenery/bones", "scenery/boulder", "scenery/flower"];
+    private static readonly string[] Mesas = ["scenery/mesa-1", "scenery/mesa-2"];
+    private static readonly Vector2[] MesaSpots = [new(-20, 120), new(17, 150), new(38, 130), new(-44, 160)];
+
+    private static readonly string[] Marks =
+    [
+        "ground/ripple-1", "ground/ripple-2", "ground/ripple-3", "ground/pebbles",
+        "ground/patch-dark", "ground/patch-light", "ground/cracks",
+    ];
+
+    private static readonly string[] Landmarks =
+        ["scenery/palm", "scenery/dry-bush", "scenery/bones", "scenery/boulder", "scenery/flower"];
 
     public static void Build(SceneObject root, LevelLayout layout)
     {
@@ -31,8 +39,7 @@ public static class Scenery
             // Nothing tall stands just before the near wall, where it would hide the level.
             if (MathF.Abs(at.X) > half.X + 3 || at.Y > half.Y + 3) Place(root, Landmarks, at, random, shadow: 1.6f);
         });
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-20, 120), (17, 150), (38, 130), (-44, 160)])
-            Place(root, ["scenery/mesa-1", "scenery/mesa-2"], new Vector2(x, z), random).Transform.LocalScale *= 3;
+        foreach (var at in MesaSpots) Place(root, Mesas, at, random).Transform.LocalScale *= 3;
     }
 
     /// <summary>Makes an object something that nobody walks through and that paths lead around.</summary>
@@ -58,7 +65,10 @@ public static class Scenery
 
             var reach = Vector2.Dot(along, half) + 1;
             for (var offset = -reach; offset <= reach; offset += WallRockSpacing)
-                AddRock(root, side * (half + new Vector2(1 + random.NextSingle() * 0.4f)) + along * offset, 1.05f + random.NextSingle() * 0.3f, random);
+            {
+                var at = side * (half + new Vector2(1 + random.NextSingle() * 0.4f)) + along * offset;
+                AddRock(root, at, 1.05f + random.NextSingle() * 0.3f, random);
+            }
         }
     }
 
@@ -69,7 +79,8 @@ public static class Scenery
         return rock;
     }
 
-    private static SceneObject Place(SceneObject root, string[] sprites, Vector2 at, Random random, Stance stance = Stance.Upright, float shadow = 0)
+    private static SceneObject Place(
+        SceneObject root, string[] sprites, Vector2 at, Random random, Stance stance = Stance.Upright, float shadow = 0)
     {
         var thing = root.AddChild("Scenery", at.OnGround());
         thing.AddFigure(Sprite.Named(sprites[random.Next(sprites.Length)]), shadow, stance: stance);

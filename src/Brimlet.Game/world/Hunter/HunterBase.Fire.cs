@@ -34,11 +34,9 @@ public abstract partial class HunterBase
     private void InitializeFire()
     {
         _bulletCurrentCooldown = HunterData.BulletCooldown;
-        if (HunterData.BulletId != ProjectileId.None && GameManager.Instance.ProjectileDatas.GetProjectileBase(HunterData.BulletId) is { } bullet
-            && bullet.Is<Drone_Bullet>())
-        {
-            _bullets = new ProjectilePool(bullet, Object, OnBulletHit);
-        }
+        if (HunterData.BulletId == ProjectileId.None) return;
+        var bullet = GameManager.Instance.ProjectileDatas.GetProjectileBase(HunterData.BulletId);
+        if (bullet is not null && bullet.Is<Drone_Bullet>()) _bullets = new ProjectilePool(bullet, Object, OnBulletHit);
     }
 
     private void UpdateFire()
@@ -51,8 +49,10 @@ public abstract partial class HunterBase
     private void ShootBullet()
     {
         if (_bullets is null) return;
-        var (direction, stats) = (Vector2.Normalize(JoystickLastPosition).OnGround(), HunterCurrentAttribute);
-        _bullets.Fire(Chest + direction * MuzzleReach, direction, stats.BulletDistance / stats.BulletSpeed, stats.BulletDistance, stats.BulletSize);
+        var stats = HunterCurrentAttribute;
+        var direction = Vector2.Normalize(JoystickLastPosition).OnGround();
+        var travelTime = stats.BulletDistance / stats.BulletSpeed;
+        _bullets.Fire(Chest + direction * MuzzleReach, direction, travelTime, stats.BulletDistance, stats.BulletSize);
         Effects.Sound("shot", Chest);
     }
 
@@ -61,21 +61,4 @@ public abstract partial class HunterBase
         HitChances.Strike(target, CurrentBulletDamage, Transform, Run.Randomizer);
         RaiseMonsterDamage();
     }
-}
-
-/// <summary>The chances, out of 10000, that a bullet does double damage and that it hits twice.</summary>
-public sealed class HitChances
-{
-    public const int Certain = 10000;
-
-    public int Critical { get; set; }
-    public int Double { get; set; }
-
-    public void Strike(IDamage target, float damage, Transform hitter, Random random)
-    {
-        target.OnDamage(Rolls(Critical, random) ? damage * 2 : damage, hitter);
-        if (Rolls(Double, random)) target.OnDamage(Rolls(Critical, random) ? damage * 2 : damage, hitter);
-    }
-
-    private static bool Rolls(int chance, Random random) => chance > 0 && random.Next(Certain) < chance;
 }

@@ -38,8 +38,12 @@ public abstract partial class HunterBase
     public float RecoverHpByCollectCoins { get; private set; }
     public float CurrentChariotCooldownReduction { get; private set; }
 
-    public void SetPassiveSkill(HunterPassiveSkillBase? skill) => (PassiveDrone, PassiveRemedy, PassiveBubble) =
-        (skill as Skill_Drone ?? PassiveDrone, skill as Skill_Remedy ?? PassiveRemedy, skill as Skill_Bubble ?? PassiveBubble);
+    public void SetPassiveSkill(HunterPassiveSkillBase? skill)
+    {
+        if (skill is Skill_Drone drone) PassiveDrone = drone;
+        else if (skill is Skill_Remedy remedy) PassiveRemedy = remedy;
+        else if (skill is Skill_Bubble bubble) PassiveBubble = bubble;
+    }
 
     public void AddBuff(ArcanaId arcanaId, ArcanaBuffData buffData)
     {
@@ -65,8 +69,9 @@ public abstract partial class HunterBase
     /// <summary>Moves every stat by what the levels change, so that the shares added so far stay.</summary>
     public void IncreaseHunterBaseLevel(int levelIncrease)
     {
-        var (old, live) = (HunterAttribute, HunterCurrentAttribute);
-        var raised = HunterAttribute = HunterData.GetAttribute(HunterLevel += levelIncrease);
+        HunterLevel += levelIncrease;
+        var (old, raised, live) = (HunterAttribute, HunterData.GetAttribute(HunterLevel), HunterCurrentAttribute);
+        HunterAttribute = raised;
         live.Armor += raised.Armor - old.Armor;
         live.Stability += raised.Stability - old.Stability;
         live.Resistance += raised.Resistance - old.Resistance;

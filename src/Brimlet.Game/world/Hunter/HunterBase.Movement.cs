@@ -23,13 +23,15 @@ public abstract partial class HunterBase
     /// <summary>Where the last hit is pushing it.</summary>
     internal Vector3 KnockBackTarget { get; private set; }
 
-    private HunterStateBase? ActingState => Run.IsPlaying && HunterState != HunterState.None ? _characterStateDictionary[HunterState] : null;
+    private HunterStateBase? ActingState =>
+        Run.IsPlaying && HunterState != HunterState.None ? _characterStateDictionary[HunterState] : null;
 
     public void ChangeState(HunterState newState)
     {
         if (newState == HunterState.Dead && HunterState == HunterState.Dead) return;
         _characterStateDictionary[HunterState].OnStateExit();
-        _characterStateDictionary[HunterState = newState].OnStateEnter();
+        HunterState = newState;
+        _characterStateDictionary[newState].OnStateEnter();
         if (newState == HunterState.Idle) OnStopMoving?.Invoke();
         else if (newState == HunterState.Move) OnMoving?.Invoke();
     }
@@ -37,7 +39,7 @@ public abstract partial class HunterBase
     public void Move(Vector2 joystickPosition)
     {
         if (HunterState is HunterState.OnHit or HunterState.Dead) return;
-        var isPushed = joystickPosition.LengthSquared() >= 1e-10f;
+        var isPushed = !joystickPosition.IsZero();
         JoystickPosition = joystickPosition;
         if (isPushed) JoystickLastPosition = joystickPosition;
 
@@ -56,7 +58,8 @@ public abstract partial class HunterBase
         ChangeState(HunterState.OnHit);
     }
 
-    public Tween ScalePlayer(float scaleSize, float duration, float delay) => Transform.TweenScale(scaleSize, duration).After(delay);
+    public Tween ScalePlayer(float scaleSize, float duration, float delay) =>
+        Transform.TweenScale(scaleSize, duration).After(delay);
 
     /// <summary>Adds a push that acts in every step until its reverse is added.</summary>
     public void SetExternalForce(Vector3 forceDirection) => _externalForce += forceDirection;
@@ -66,7 +69,7 @@ public abstract partial class HunterBase
     protected override void OnStep()
     {
         if (ActingState is not { } state) return;
-        if (_externalForce.LengthSquared() >= 1e-10f) RigidBody.MoveBy(_externalForce);
+        if (!_externalForce.IsZero()) RigidBody.MoveBy(_externalForce);
         state.OnStateFixedUpdate();
     }
 
@@ -88,5 +91,9 @@ public abstract partial class HunterBase
         _characterStateDictionary[HunterState.Dead] = new Ivory_Dead(this);
     }
 
-    private void InitializeState() => _characterStateDictionary[HunterState = HunterState.Idle].OnStateEnter();
+    private void InitializeState()
+    {
+        HunterState = HunterState.Idle;
+        _characterStateDictionary[HunterState].OnStateEnter();
+    }
 }

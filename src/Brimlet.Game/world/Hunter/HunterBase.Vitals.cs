@@ -19,9 +19,6 @@ public abstract partial class HunterBase
     /// <summary>Raised after a hit that the hunter survives.</summary>
     public event Action? OnHunterDamage;
 
-    public event Action? OnCollectWaterBottle;
-    public event Action? OnCollectHpItem;
-
     /// <summary>The stats of its level.</summary>
     public HunterCurrentAttribute HunterAttribute { get; private set; } = new();
 
@@ -99,35 +96,6 @@ public abstract partial class HunterBase
 
         PushPlayer(hitter.Position);
         OnHunterDamage?.Invoke();
-    }
-
-    public void OnCharacterCollectItem(CollectableBase item)
-    {
-        var amount = item.CollectableData?.Amount ?? 0;
-        switch (item.CollectableData?.CollectableType)
-        {
-            case CollectableType.Coins:
-                Run.AddCoins((int)amount);
-                RecoverHealth(RecoverHpByCollectCoins);
-                PlaySfx(CharacterAudioType.Coin_Collect);
-                break;
-            case CollectableType.Water:
-                CurrentWaterVolume += amount;
-                RecoverHealth(RecoverHpByCollectWaterBottle);
-                OnCollectWaterBottle?.Invoke();
-                PlaySfx(CharacterAudioType.Water_Bottle_Collect);
-                break;
-            case CollectableType.Health:
-                RecoverHealth(HpRecoverEffectiveness * amount);
-                PlaySfx(CharacterAudioType.Drumstick_Collect);
-                OnCollectHpItem?.Invoke();
-                break;
-            case CollectableType.Gems:
-                PlaySfx(CharacterAudioType.Skill_Stone_Collect);
-                break;
-        }
-
-        item.OnCollected();
     }
 
     public void Respawn()

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.World;
 
-/// <summary>The one hunter that walks a level: its body, its set-up and its contacts.</summary>
+/// <summary>The one hunter that walks a level: its body, its set-up and its sounds.</summary>
 public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, IStopMovement, IPlaySfx<CharacterAudioType>
 {
     private readonly Dictionary<CharacterAudioType, double> _repeatingSoundEnds = [];
@@ -20,9 +20,6 @@ public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, 
 
     /// <summary>The volume of its collider.</summary>
     public float ColliderArea => BoxCollider.Size.X * BoxCollider.Size.Y * BoxCollider.Size.Z;
-
-    /// <summary>The interactive objects that it is at.</summary>
-    public List<InteractableBase> InteractableBases { get; } = [];
 
     /// <summary>About where its hands are.</summary>
     public Vector3 Chest => Transform.Position + Vector3.UnitY * 1.1f;
@@ -84,25 +81,6 @@ public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, 
         InitializeStateDictionary();
         InitializeState();
     }
-
-    protected override void OnTriggerBegin(Collider other)
-    {
-        var id = other.Object.Id;
-        if (other.Object.Tag is Tags.Trap or Tags.Deadzone) Run.TrapList.GetValueOrDefault(id)?.OnDamageObject(this);
-        else if (other.Object.Tag is Tags.Collectable && Run.CollectableList.TryGetValue(id, out var item)) OnCharacterCollectItem(item);
-        else InteractableOf(other)?.OnHunterInteractingObject(this);
-    }
-
-    protected override void OnTriggerEnd(Collider other) => InteractableOf(other)?.OnHunterStopInteractingObject(this);
-
-    protected override void OnCollisionBegin(Collider other, Vector3 point)
-    {
-        if (other.Object.Tag == Tags.Hunter) Log.Info("Collission with Player");
-        (InteractableOf(other) as RotatingStick)?.OnHit(point, RigidBody, this);
-    }
-
-    private InteractableBase? InteractableOf(Collider other) =>
-        other.Object.Tag is Tags.Interactable or Tags.Water ? Run.InteractableList.GetValueOrDefault(other.Object.Id) : null;
 
     private void OnUnderSafeArea(bool underSafeArea)
     {

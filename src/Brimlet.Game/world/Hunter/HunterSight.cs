@@ -28,7 +28,8 @@ public sealed class HunterSight : WorldObject
             var (key, id) = Run.ObjectNotFound[i].Discovery;
             Log.Info($"Found -> {id}");
             if (!Run.PlayerObjectFound.TryGetValue(key, out var found)) Run.PlayerObjectFound[key] = found = [];
-            if (!found.Contains(Convert.ToInt32(id))) found.Add(Convert.ToInt32(id));
+            var number = Convert.ToInt32(id);
+            if (!found.Contains(number)) found.Add(number);
             Run.ObjectNotFound.RemoveAt(i);
         }
     }

@@ -84,8 +84,8 @@ public sealed class Ivory_Move(HunterBase hunterBase) : HunterStateBase(hunterBa
 
     public override void OnStateFixedUpdate()
     {
+        if (Hunter.JoystickPosition.IsZero()) return;
         var push = Hunter.JoystickPosition.Length();
-        if (push <= 1e-5f) return;
         var direction = Hunter.JoystickPosition / push;
         if (push > StrollingPush)
         {
@@ -97,8 +97,11 @@ public sealed class Ivory_Move(HunterBase hunterBase) : HunterStateBase(hunterBa
         GameplayManager.Instance.AddDistance(distance);
         Hunter.RigidBody.MoveBy(direction.OnGround() * distance);
         Hunter.Face(direction.X);
-        if (push <= ExhaustedPush || !_footsteps.IsDue()) return;
+        if (push > ExhaustedPush && _footsteps.IsDue()) KickUpDust(direction);
+    }
 
+    private void KickUpDust(Vector2 direction)
+    {
         var heel = Hunter.RigidBody.Position - direction.OnGround() * 0.5f;
         Effects.Send("effects/dust", heel, heel + Vector3.UnitY * 0.3f, 0.35f);
         Effects.Sound("footstep", heel);
@@ -127,7 +130,8 @@ public sealed class Ivory_OnHit(HunterBase hunterBase) : HunterStateBase(hunterB
 
     public override void OnStateFixedUpdate()
     {
-        Hunter.RigidBody.MoveBy((Hunter.KnockBackTarget - Hunter.RigidBody.Position) * (++_steps * Time.Step));
+        _steps++;
+        Hunter.RigidBody.MoveBy((Hunter.KnockBackTarget - Hunter.RigidBody.Position) * (_steps * Time.Step));
         if (_steps == KnockBackSteps) Hunter.ChangeState(HunterState.Idle);
     }
 }

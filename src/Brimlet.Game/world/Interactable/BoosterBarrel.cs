@@ -7,9 +7,10 @@ public sealed class BoosterBarrel() : InteractableBase(InteractableId.Booster_Ba
     private const float FuseTime = 0.5f;
     private const float FlightTime = 0.5f;
 
-    private static readonly AnimatorGraph Graph = new AnimatorGraph().On(AnimationConstants.Action1, new AnimationClip("Fire", 0.4f)
-        .Key(AnimationClip.Whole, Channel.ScaleY, 0.7f, 1.25f, 1)
-        .Key(AnimationClip.Whole, Channel.ScaleX, 1.25f, 0.85f, 1));
+    private static readonly AnimatorGraph Graph = new AnimatorGraph()
+        .On(AnimationConstants.Action1, new AnimationClip("Fire", 0.4f)
+            .Key(AnimationClip.Whole, Channel.ScaleY, 0.7f, 1.25f, 1)
+            .Key(AnimationClip.Whole, Channel.ScaleX, 1.25f, 0.85f, 1));
 
     private readonly Voice _audioSource = new();
     private Transform _rotationTransform = null!;

@@ -33,7 +33,8 @@ public sealed class Tornado() : InteractableBase(InteractableId.Tornado)
 
     protected override void OnStep()
     {
-        if (_pulled is not null && InteractableData is InteractableData_Tornado data)
-            _pulled.MoveBy(MathFormula.CalculateNormalizedDirectionWithoutY(_pulled.Position, Transform.Position) * Time.Step * data.TornadoSpeed);
+        if (_pulled is null || InteractableData is not InteractableData_Tornado data) return;
+        var inwards = MathFormula.CalculateNormalizedDirectionWithoutY(_pulled.Position, Transform.Position);
+        _pulled.MoveBy(inwards * Time.Step * data.TornadoSpeed);
     }
 }

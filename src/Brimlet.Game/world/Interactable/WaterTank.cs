@@ -1,6 +1,6 @@
 namespace Brimlet.Game.World;
 
-/// <summary>The leaking tank. It takes the hunter's water, hides the hunter meanwhile, and sends the score when the run ends.</summary>
+/// <summary>The leaking tank. It hides the hunter, takes its water, and sends the score when the run ends.</summary>
 public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
 {
     public const float Reach = 2.4f;
@@ -78,12 +78,14 @@ public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
 
     protected override void OnStep()
     {
-        if (Run.IsPlaying && InteractableData is InteractableData_WaterTank data) Run.WaterLevel -= Time.Step * data.WaterLeakingSpeed;
+        if (Run.IsPlaying && InteractableData is InteractableData_WaterTank data)
+            Run.WaterLevel -= Time.Step * data.WaterLeakingSpeed;
     }
 
     protected override void OnFrame()
     {
-        var level = Run.GameState == GameplayState.Pass ? 1 : Run.WaterLevel % GameplayManager.WaterPerTier / GameplayManager.WaterPerTier;
+        var shareOfTier = Run.WaterLevel % GameplayManager.WaterPerTier / GameplayManager.WaterPerTier;
+        var level = Run.GameState == GameplayState.Pass ? 1 : shareOfTier;
         _shownLevel = float.Lerp(_shownLevel, level, MathF.Min(1, 8 * Time.Delta));
         (_water.Scale, _surface.Y) = (new Vector2(1, _shownLevel), (_shownLevel - 1) * GlassHeight);
     }

@@ -5,8 +5,11 @@ public sealed class Well() : InteractableBase(InteractableId.Well)
 {
     public const float Reach = 1.9f;
 
-    private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimationClip("Sway", 2.4f, loops: true).Key("bucket", Channel.Rotation, -5, 5, -5))
-        .On(AnimationConstants.Action1, new AnimationClip("Draw", 0.4f).Key("bucket", Channel.Y, 0, -34, 0).Key("crank", Channel.ScaleY, 1, -1, 1));
+    private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimationClip("Sway", 2.4f, loops: true)
+            .Key("bucket", Channel.Rotation, -5, 5, -5))
+        .On(AnimationConstants.Action1, new AnimationClip("Draw", 0.4f)
+            .Key("bucket", Channel.Y, 0, -34, 0)
+            .Key("crank", Channel.ScaleY, 1, -1, 1));
 
     private Animator _animator = null!;
     private Pulse _drops = new(0.1f);

@@ -10,20 +10,22 @@ public static class Clips
         .Key(Whole, Channel.ScaleX, 1, 0.985f, 1);
 
     /// <summary>A bouncing gait on the parts "leg-front" and "leg-back".</summary>
-    public static AnimationClip Walk(float seconds, float swing = 32) => new AnimationClip(AnimationConstants.MoveBool, seconds, loops: true)
-        .Key("leg-front", Channel.Rotation, swing, -swing, swing)
-        .Key("leg-back", Channel.Rotation, -swing, swing, -swing)
-        .Key(Whole, Channel.Y, 0, 10, 0, 10, 0)
-        .Key("body", Channel.Rotation, 2, 5, 2, 5, 2);
+    public static AnimationClip Walk(float seconds, float swing = 32) =>
+        new AnimationClip(AnimationConstants.MoveBool, seconds, loops: true)
+            .Key("leg-front", Channel.Rotation, swing, -swing, swing)
+            .Key("leg-back", Channel.Rotation, -swing, swing, -swing)
+            .Key(Whole, Channel.Y, 0, 10, 0, 10, 0)
+            .Key("body", Channel.Rotation, 2, 5, 2, 5, 2);
 
     /// <summary>The same gait on four legs, which swing in diagonal pairs.</summary>
-    public static AnimationClip Trot(float seconds, float swing = 30) => new AnimationClip(AnimationConstants.MoveBool, seconds, loops: true)
-        .Key("leg-fore", Channel.Rotation, swing, -swing, swing)
-        .Key("leg-hind-far", Channel.Rotation, swing, -swing, swing)
-        .Key("leg-hind", Channel.Rotation, -swing, swing, -swing)
-        .Key("leg-fore-far", Channel.Rotation, -swing, swing, -swing)
-        .Key("tail", Channel.Rotation, -12, 12, -12)
-        .Key(Whole, Channel.Y, 0, 8, 0, 8, 0);
+    public static AnimationClip Trot(float seconds, float swing = 30) =>
+        new AnimationClip(AnimationConstants.MoveBool, seconds, loops: true)
+            .Key("leg-fore", Channel.Rotation, swing, -swing, swing)
+            .Key("leg-hind-far", Channel.Rotation, swing, -swing, swing)
+            .Key("leg-hind", Channel.Rotation, -swing, swing, -swing)
+            .Key("leg-fore-far", Channel.Rotation, -swing, swing, -swing)
+            .Key("tail", Channel.Rotation, -12, 12, -12)
+            .Key(Whole, Channel.Y, 0, 8, 0, 8, 0);
 
     public static AnimationClip Flinch() => new AnimationClip(AnimationConstants.Damage, 0.35f)
         .EasedKey(Whole, Channel.Flash, Ease.Linear, 1, 0.8f, 0, 0)

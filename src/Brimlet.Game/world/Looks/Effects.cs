@@ -55,9 +55,11 @@ public sealed class Effects : Singleton<Effects>
         for (var i = _flying.Count - 1; i >= 0; i--)
         {
             var particle = _flying[i];
-            var share = (particle.Age += Time.Delta) / particle.Seconds;
+            particle.Age += Time.Delta;
+            var share = particle.Age / particle.Seconds;
+            var lift = 4 * particle.Arc * share * (1 - share);
             var transform = particle.Figure.Transform;
-            transform.LocalPosition = Vector3.Lerp(particle.From, particle.To, share) + Vector3.UnitY * (4 * particle.Arc * share * (1 - share));
+            transform.LocalPosition = Vector3.Lerp(particle.From, particle.To, share) + Vector3.UnitY * lift;
             transform.LocalScale = new Vector3(Math.Clamp(MathF.Min(0.5f + share * 5, (1 - share) * 4), 0, 1));
             if (share < 1) continue;
             particle.Figure.Object.Active = false;
@@ -83,18 +85,5 @@ public sealed class Effects : Singleton<Effects>
 
         public Figure Figure => figure;
         public Stack<Particle> Pool => pool;
-    }
-}
-
-/// <summary>Says yes once in every interval of scaled time, for effects that repeat while something goes on.</summary>
-public struct Pulse(float interval)
-{
-    private double _next;
-
-    public bool IsDue()
-    {
-        if (Time.Now < _next) return false;
-        _next = Time.Now + interval;
-        return true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.World;
 
-/// <summary>Mirrors a figure to the side that it faces. It swings round quickly, so a flicker of direction does not show.</summary>
+/// <summary>Mirrors a figure to the side that it faces, in a quick swing that hides any flicker of direction.</summary>
 public sealed class Facing : Component
 {
     private const float TurnsPerSecond = 7;

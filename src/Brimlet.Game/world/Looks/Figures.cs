@@ -8,7 +8,8 @@ public static class Figures
 
     public const float WarningBias = 3;
 
-    public static Figure AddFigure(this SceneObject owner, Sprite sprite, float shadow = 0, float height = 0, Stance stance = Stance.Upright)
+    public static Figure AddFigure(
+        this SceneObject owner, Sprite sprite, float shadow = 0, float height = 0, Stance stance = Stance.Upright)
     {
         if (shadow > 0) owner.AddDecal("effects/shadow", new Vector2(shadow, shadow * 0.7f), Color.White, ShadowBias);
         return owner.AddChild(sprite.Name, new Vector3(0, height, 0)).Add(new Figure(sprite, stance));
@@ -21,7 +22,4 @@ public static class Figures
         decal.Transform.LocalScale = new Vector3(size.X, 1, size.Y);
         return decal;
     }
-
-    /// <summary>A point of the ground plan as a point of the world.</summary>
-    public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
 }

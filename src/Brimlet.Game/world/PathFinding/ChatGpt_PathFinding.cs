@@ -11,7 +11,7 @@ public sealed class ChatGpt_PathFinding(float cellSize, Vector3 offset, (int X, 
 
     private ChatGpt_AStarPathfinding Search => _pathFinding ??= new ChatGpt_AStarPathfinding(GetMap(), offset, cellSize);
 
-    /// <summary>Fills a queue with the centres of the cells from one point's to another's; it stays empty if there is no way.</summary>
+    /// <summary>Fills a queue with the centres of the cells on the way; it stays empty if there is none.</summary>
     public bool GetPath(Vector3 startPos, Vector3 endPos, Queue<Vector3> waypoints)
     {
         waypoints.Clear();

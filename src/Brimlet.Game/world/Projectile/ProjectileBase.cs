@@ -11,9 +11,10 @@ public enum ProjectileId
 
 /// <summary>The definition of a kind of projectile.</summary>
 public sealed record SO_ProjectileData(
-    ProjectileId ProjectileId, string ProjectileName, string ProjectileDescription, Sprite Sprite, Template<ProjectileBase> ProjectileTemplate);
+    ProjectileId ProjectileId, string ProjectileName, string ProjectileDescription, Sprite Sprite,
+    Template<ProjectileBase> ProjectileTemplate);
 
-/// <summary>A shot that flies straight and level for a time, and tells its owner of its first hit and, once, of its end.</summary>
+/// <summary>A shot that flies straight and level for a time, and reports its first hit and, once, its end.</summary>
 public abstract class ProjectileBase(string sprite, float radius) : WorldObject
 {
     private SceneObject? _owner;
@@ -35,9 +36,11 @@ public abstract class ProjectileBase(string sprite, float radius) : WorldObject
         SceneObject owner, Vector3 startPos, Vector3 direction, float travelTime, float distance,
         Action<IDamage> onHitObj, Action<ProjectileBase> onDestroy)
     {
-        (_owner, _travelTime, _onHitObj, _onDestroy, _moveTime, _isInitialized) = (owner, travelTime, onHitObj, onDestroy, 0, true);
-        (_startPos, _endPos) = (startPos, startPos + direction with { Y = 0 } * distance);
-        Transform.Rotation = Geometry.LookAlong(direction with { Y = 0 });
+        var level = direction with { Y = 0 };
+        (_owner, _onHitObj, _onDestroy) = (owner, onHitObj, onDestroy);
+        (_startPos, _endPos, _travelTime) = (startPos, startPos + level * distance, travelTime);
+        (_moveTime, _isInitialized) = (0, true);
+        Transform.Rotation = Geometry.LookAlong(level);
         Rigidbody.Teleport(startPos);
         Object.Active = true;
     }
@@ -54,8 +57,14 @@ public abstract class ProjectileBase(string sprite, float radius) : WorldObject
 
     protected override void OnStep()
     {
-        if (_moveTime >= 1) End();
-        else Rigidbody.MoveTo(Vector3.Lerp(_startPos, _endPos, MathF.Min(1, _moveTime += Time.Step / _travelTime)));
+        if (_moveTime >= 1)
+        {
+            End();
+            return;
+        }
+
+        _moveTime += Time.Step / _travelTime;
+        Rigidbody.MoveTo(Vector3.Lerp(_startPos, _endPos, MathF.Min(1, _moveTime)));
     }
 
     protected override void OnTriggerBegin(Collider other)

@@ -14,7 +14,9 @@ public sealed class ProjectilePool
 
     /// <summary>The pool for a kind of projectile, if that kind is defined.</summary>
     public static ProjectilePool? For(ProjectileId id, SceneObject owner, Action<IDamage> onHit) =>
-        GameManager.Instance.ProjectileDatas.GetProjectileBase(id) is { } template ? new ProjectilePool(template, owner, onHit) : null;
+        GameManager.Instance.ProjectileDatas.GetProjectileBase(id) is { } template
+            ? new ProjectilePool(template, owner, onHit)
+            : null;
 
     public void Fire(Vector3 start, Vector3 direction, float travelTime, float distance, float size = 1)
     {

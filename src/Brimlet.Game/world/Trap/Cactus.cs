@@ -17,7 +17,8 @@ public sealed class Cactus() : TrapBase(TrapId.Cactus)
         .While(AnimationConstants.Charge, new AnimationClip("Swell", WarningTime)
             .Key(AnimationClip.Whole, Channel.ScaleX, 1, 1.25f)
             .Key(AnimationClip.Whole, Channel.Flash, 0, 0.3f, 0, 0.5f))
-        .On(AnimationConstants.Action1, new AnimationClip("Volley", 0.3f).Key(AnimationClip.Whole, Channel.ScaleX, 0.75f, 1.08f, 1));
+        .On(AnimationConstants.Action1, new AnimationClip("Volley", 0.3f)
+            .Key(AnimationClip.Whole, Channel.ScaleX, 0.75f, 1.08f, 1));
 
     private Animator _animator = null!;
     private ProjectilePool? _spikes;
@@ -53,7 +54,8 @@ public sealed class Cactus() : TrapBase(TrapId.Cactus)
         for (var i = 0; i < Spikes; i++)
         {
             var direction = Vector3.Transform(Transform.Forward, Geometry.Yaw(360f * i / Spikes));
-            _spikes?.Fire(Transform.Position + direction * 0.5f + Vector3.UnitY * 0.8f, direction, data.ProjectileSpeed, data.ProjectileDistance);
+            var start = Transform.Position + direction * 0.5f + Vector3.UnitY * 0.8f;
+            _spikes?.Fire(start, direction, data.ProjectileSpeed, data.ProjectileDistance);
         }
     }
 }

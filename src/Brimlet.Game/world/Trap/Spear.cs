@@ -38,7 +38,12 @@ public sealed class Spear() : TrapBase(TrapId.Spear)
             if (IsRaised) Effects.Sound("spear_rise", Transform.Position);
         }
 
-        // The pictures stay on the ground, and the spears show as much as has come above it.
+        ShowHeight();
+    }
+
+    // The pictures stay on the ground, and the spears show as much as has come above it.
+    private void ShowHeight()
+    {
         var (height, warns) = (Transform.Position.Y, !IsRaised && Cooldown < WarningTime);
         _plate.Transform.LocalPosition = _spears.Transform.LocalPosition = -Vector3.UnitY * height;
         _plate.Tint = warns ? new Color(1, 0.6f, 0.55f) : Color.White;

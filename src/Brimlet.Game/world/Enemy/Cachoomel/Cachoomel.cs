@@ -1,8 +1,11 @@
 namespace Brimlet.Game.World;
 
-/// <summary>The Cachoomel's shot: its flight takes <paramref name="ProjectileSpeed"/> seconds, over a multiple of the way to its aim.</summary>
+/// <summary>The Cachoomel's shot.</summary>
+/// <param name="ProjectileDistance">How far it flies, as a multiple of the way to its aim.</param>
+/// <param name="ProjectileSpeed">The seconds of its flight.</param>
 public sealed record CachoomelData(
-    float AttackCooldown, ProjectileId ProjectileId, float ProjectileDistance, float ProjectileSpeed, float WaterIncrease) : EnemyData;
+    float AttackCooldown, ProjectileId ProjectileId, float ProjectileDistance, float ProjectileSpeed, float WaterIncrease)
+    : EnemyData;
 
 /// <summary>Sneezes a gob of water at the hunter from afar, and then wanders off blind for a while.</summary>
 public sealed class Cachoomel() : EnemyBase(EnemyId.Cachoomel, "monsters/cachoomel", Graph, shadow: 2.1f)

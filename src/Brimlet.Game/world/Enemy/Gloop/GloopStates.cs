@@ -23,10 +23,9 @@ public class Gloop_Wandering(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
     public override void OnStateEnter()
     {
         var target = Enemy.Position + new Vector3(RollOffset(), 0, RollOffset());
-        if (Enemy.GetDirection(Vector3.Distance(target, Enemy.SpawnPosition) > Leash ? Enemy.SpawnPosition : target))
-            Enemy.Animator.SetBool(AnimationConstants.MoveBool, true);
-        else
-            Enemy.ChangeState(EnemyState.Idle);
+        if (Vector3.Distance(target, Enemy.SpawnPosition) > Leash) target = Enemy.SpawnPosition;
+        if (Enemy.GetDirection(target)) Enemy.Animator.SetBool(AnimationConstants.MoveBool, true);
+        else Enemy.ChangeState(EnemyState.Idle);
     }
 
     public override void OnStateExit() => Enemy.Animator.SetBool(AnimationConstants.MoveBool, false);
@@ -38,7 +37,11 @@ public class Gloop_Wandering(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
         if (!Enemy.HasWaypoints) Enemy.ChangeState(EnemyState.Idle);
     }
 
-    private float RollOffset() => (Run.Randomizer.Next(5) + (float)Run.Randomizer.NextDouble()) * (Run.Randomizer.Next(0, 2) == 1 ? 1 : -1);
+    private float RollOffset()
+    {
+        var distance = Run.Randomizer.Next(5) + (float)Run.Randomizer.NextDouble();
+        return Run.Randomizer.Next(0, 2) == 1 ? distance : -distance;
+    }
 }
 
 /// <summary>Runs at the hunter, finding its way anew twice a second.</summary>
@@ -63,11 +66,11 @@ public class Gloop_Chasing(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
     public override void OnStateFixedUpdate()
     {
         if (TryToAttack()) return;
-        if (Enemy.CheckSight() is null) Switch(null, StateWhenLost);
+        if (Enemy.CheckSight() is null) GiveUp();
         else FollowPath();
     }
 
-    protected virtual bool TryToAttack() => Enemy.CheckAttackDistance() is { } hunter && Switch(hunter, EnemyState.Attack);
+    protected virtual bool TryToAttack() => Engage(Enemy.CheckAttackDistance(), EnemyState.Attack);
 
     protected virtual void RefreshPlayerPosition()
     {
@@ -86,11 +89,19 @@ public class Gloop_Chasing(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
         Enemy.WalkPath(Enemy.EnemyAttribute.GetChaseMoveSpeed);
     }
 
-    protected bool Switch(HunterBase? target, EnemyState state)
+    /// <summary>Goes for the hunter that a probe has found, if it has found one.</summary>
+    protected bool Engage(HunterBase? hunter, EnemyState state)
     {
-        Enemy.Target = target;
+        if (hunter is null) return false;
+        Enemy.Target = hunter;
         Enemy.ChangeState(state);
         return true;
+    }
+
+    protected void GiveUp()
+    {
+        Enemy.Target = null;
+        Enemy.ChangeState(StateWhenLost);
     }
 }
 

@@ -17,7 +17,8 @@ public sealed class Gloop_Tutorial() : EnemyBase(EnemyId.Gloop_Tutorial, "monste
 
     private sealed class Gloop_Tutorial_Wandering(EnemyBase enemyBase) : Gloop_Wandering(enemyBase)
     {
-        public override void OnStateEnter() => Enemy.Animator.SetBool(AnimationConstants.MoveBool, Enemy.GetDirection(Enemy.SpawnPosition));
+        public override void OnStateEnter() =>
+            Enemy.Animator.SetBool(AnimationConstants.MoveBool, Enemy.GetDirection(Enemy.SpawnPosition));
     }
 
     private sealed class Gloop_Tutorial_Dead(EnemyBase enemyBase) : Gloop_Dead(enemyBase)

@@ -28,11 +28,13 @@ public sealed class LootLizz() : EnemyBase(EnemyId.LootLizz, "monsters/lootlizz"
 
     private sealed class LootLizz_Chasing(EnemyBase enemyBase) : Gloop_Chasing(enemyBase)
     {
+        protected override EnemyState StateWhenLost => EnemyState.Idle;
+
         public override void OnStateFixedUpdate()
         {
             var seen = Enemy.CheckSight();
             FollowPath();
-            if (!Enemy.HasWaypoints && seen is null) Switch(null, EnemyState.Idle);
+            if (!Enemy.HasWaypoints && seen is null) GiveUp();
         }
 
         protected override void RefreshPlayerPosition()

@@ -31,8 +31,11 @@ public sealed class SawTooth() : EnemyBase(EnemyId.SawTooth, "monsters/sawtooth"
         return seen;
     }
 
-    public override HunterBase? CheckAttackDistance() => HunterOf(
-        Probe.SphereCast(Position, EnemyAttribute.AttackRadius, Vector3.UnitY, EnemyAttribute.AttackRadius, Run.PlayerLayerMask)?.Collider);
+    public override HunterBase? CheckAttackDistance()
+    {
+        var reach = EnemyAttribute.AttackRadius;
+        return HunterOf(Probe.SphereCast(Position, reach, Vector3.UnitY, reach, Run.PlayerLayerMask)?.Collider);
+    }
 
     protected override Dictionary<EnemyState, EnemyStateBase> InitializeStateDictionary() => new(base.InitializeStateDictionary())
     {
@@ -52,8 +55,11 @@ public sealed class SawTooth() : EnemyBase(EnemyId.SawTooth, "monsters/sawtooth"
         private float _timeLeft;
         private bool _attacking;
 
-        public SawTooth_Attack(SawTooth sawTooth) : base(sawTooth) =>
-            _ring = Enemy.Object.AddDecal("effects/zone", new Vector2(2 * Enemy.EnemyAttribute.AttackRadius + 0.5f), Color.Clear, Figures.WarningBias);
+        public SawTooth_Attack(SawTooth sawTooth) : base(sawTooth)
+        {
+            var size = new Vector2(2 * Enemy.EnemyAttribute.AttackRadius + 0.5f);
+            _ring = Enemy.Object.AddDecal("effects/zone", size, Color.Clear, Figures.WarningBias);
+        }
 
         public override void OnStateEnter()
         {

@@ -3,7 +3,9 @@ namespace Brimlet.Game.World;
 /// <summary>Bites like a Gloop, and from further off marks a lane on the sand, crouches, and dashes down it.</summary>
 public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, shadow: 2.1f)
 {
-    private static readonly AnimatorGraph Graph = new AnimatorGraph(Clips.Breathe(1.2f).Key("tail", Channel.Rotation, -10, 12, -10))
+    private static readonly AnimationClip Idle = Clips.Breathe(1.2f).Key("tail", Channel.Rotation, -10, 12, -10);
+
+    private static readonly AnimatorGraph Graph = new AnimatorGraph(Idle)
         .While(AnimationConstants.ChargeAttack, new AnimationClip("Dash", 1)
             .Key(AnimationClip.Whole, Channel.ScaleX, 1.25f)
             .Key(AnimationClip.Whole, Channel.ScaleY, 0.85f)
@@ -26,8 +28,10 @@ public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, sha
     {
         protected override EnemyState StateWhenLost => EnemyState.Idle;
 
-        protected override bool TryToAttack() => base.TryToAttack()
-            || (Enemy.IsSkillReady(EnemySkillId.Dash) && Enemy.CheckSkillAttackDistance(EnemySkillId.Dash) is { } hunter && Switch(hunter, EnemyState.Dash));
+        protected override bool TryToAttack() => base.TryToAttack() || TryToDash();
+
+        private bool TryToDash() =>
+            Enemy.IsSkillReady(EnemySkillId.Dash) && Engage(Enemy.CheckSkillAttackDistance(EnemySkillId.Dash), EnemyState.Dash);
     }
 
     private sealed class Wolf_Dashing(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
@@ -41,12 +45,7 @@ public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, sha
 
         public override void OnStateEnter()
         {
-            if (_lane.Children.Count == 0)
-            {
-                var mark = _lane.AddDecal("effects/lane", new Vector2(1.3f, Skill.AttackDistance), Palette.Red.Faded(0.7f), Figures.WarningBias);
-                mark.Transform.LocalPosition = Vector3.UnitZ * Skill.AttackDistance / 2;
-            }
-
+            if (_lane.Children.Count == 0) MarkLane();
             (_chargeTime, _hasLeapt, _lane.Active) = (Skill.CastingTime, false, true);
             Enemy.Animator.SetTrigger(AnimationConstants.Charge);
             Effects.Sound("wolf_growl", Enemy.Position);
@@ -57,7 +56,8 @@ public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, sha
 
         public override void OnStateFixedUpdate()
         {
-            _normalizedDirection = MathFormula.CalculateNormalizedDirectionWithoutY(Enemy.Position, Enemy.Target!.Transform.Position);
+            var prey = Enemy.Target!.Transform.Position;
+            _normalizedDirection = MathFormula.CalculateNormalizedDirectionWithoutY(Enemy.Position, prey);
             _lane.Transform.Rotation = Geometry.LookAlong(_normalizedDirection);
             Enemy.Face(_normalizedDirection.X);
         }
@@ -72,6 +72,13 @@ public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, sha
             Enemy.RigidBody.TweenPosition(Enemy.Position + _normalizedDirection * Skill.AttackDistance, Skill.CastingDuration)
                 .OnUpdate(Bite)
                 .OnComplete(Land);
+        }
+
+        private void MarkLane()
+        {
+            var size = new Vector2(1.3f, Skill.AttackDistance);
+            var mark = _lane.AddDecal("effects/lane", size, Palette.Red.Faded(0.7f), Figures.WarningBias);
+            mark.Transform.LocalPosition = Vector3.UnitZ * Skill.AttackDistance / 2;
         }
 
         private void Bite()

@@ -1,6 +1,7 @@
 namespace Brimlet.Game.World;
 
-/// <summary>A hunter's passive skill, which serves the hunter in the level whether it is that one's own or a supporter's.</summary>
+/// <summary>A passive skill that serves the hunter in the level: its own, or a supporter's.</summary>
+/// <param name="teacher">The hunter whose values it has as a support skill.</param>
 public abstract class HunterPassiveSkillBase(HunterId teacher) : WorldObject
 {
     public int SkillLevel { get; private set; }
@@ -11,7 +12,8 @@ public abstract class HunterPassiveSkillBase(HunterId teacher) : WorldObject
 
     protected float SkillValue => Attribute.SkillData.GetSkillValue(SkillLevel);
 
-    public void InitializeHunterData(HunterBase hunter, int skillLevel) => Attach(hunter, skillLevel, hunter.HunterData.HunterSkillAttributes);
+    public void InitializeHunterData(HunterBase hunter, int skillLevel) =>
+        Attach(hunter, skillLevel, hunter.HunterData.HunterSkillAttributes);
 
     public void InitializeHunterSupportData(HunterBase hunter, int skillLevel) =>
         Attach(hunter, skillLevel, GameplayManager.GetHunterData(teacher)!.HunterSupportSkillAttributes);

@@ -3,7 +3,9 @@ namespace Brimlet.Game.World;
 /// <summary>A bubble that absorbs damage and, when it bursts, may trap the monster that burst it.</summary>
 public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
 {
-    private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimationClip("Off", 1).Key(AnimationClip.Whole, Channel.Scale, 0))
+    private static readonly AnimationClip Off = new AnimationClip("Off", 1).Key(AnimationClip.Whole, Channel.Scale, 0);
+
+    private static readonly AnimatorGraph Graph = new AnimatorGraph(Off)
         .While(AnimationConstants.On, new AnimationClip(AnimationConstants.On, 1.4f, loops: true)
             .Key(AnimationClip.Whole, Channel.ScaleX, 1.2f, 1.27f, 1.2f)
             .Key(AnimationClip.Whole, Channel.ScaleY, 1.26f, 1.18f, 1.26f));

@@ -69,6 +69,7 @@ public sealed class Skill_Drone() : HunterPassiveSkillBase(HunterId.Ivory)
 
     protected override void OnStep()
     {
+        // It is no child of the hunter, but leaves the closing view with it.
         Object.Active = Owner.IsActive;
         Hover();
         if (_currentCooldown > 0) _currentCooldown -= Time.Step;
@@ -77,12 +78,14 @@ public sealed class Skill_Drone() : HunterPassiveSkillBase(HunterId.Ivory)
 
     private void Hover()
     {
-        _body.MoveTo(Vector3.Lerp(_body.Position + _randomPos, Owner.RigidBody.Position, MathF.Min(1, Data.FlySpeed * Time.Step)));
+        var pull = MathF.Min(1, Data.FlySpeed * Time.Step);
+        _body.MoveTo(Vector3.Lerp(_body.Position + _randomPos, Owner.RigidBody.Position, pull));
         if ((_randomPosRefreshTime -= Time.Step) > 0) return;
         _randomPosRefreshTime = SideChangeSeconds;
         _randomPos = Vector3.UnitX * Run.Randomizer.Next(1, 3) * 0.1f * (Run.Randomizer.Next(0, 2) == 0 ? 1 : -1);
     }
 
+    // No shot is wasted on a guardian in its shell.
     private EnemyBase? PickTarget()
     {
         var index = _enemyList is [{ IsOpenToShots: false }, ..] ? 1 : 0;
@@ -93,7 +96,8 @@ public sealed class Skill_Drone() : HunterPassiveSkillBase(HunterId.Ivory)
     {
         _currentCooldown = Cooldown;
         var direction = MathFormula.CalculateNormalizedDirectionWithoutY(_body.Position, target.RigidBody.Position);
-        _bullets?.Fire(_body.Position + Vector3.UnitY * MuzzleHeight, direction, BulletTravelTime, Data.BulletDestroyDistance, _bulletSize);
+        var muzzle = _body.Position + Vector3.UnitY * MuzzleHeight;
+        _bullets?.Fire(muzzle, direction, BulletTravelTime, Data.BulletDestroyDistance, _bulletSize);
         Effects.Sound("drone_shot", _body.Position);
     }
 

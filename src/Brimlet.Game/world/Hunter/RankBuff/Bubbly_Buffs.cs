@@ -3,12 +3,14 @@ namespace Brimlet.Game.World;
 /// <summary>Bubbly's ranks strengthen the bubble.</summary>
 public class Bubbly_Buff_Amateur : RankBuffBase;
 
+/// <summary>The bubble traps steadier monsters.</summary>
 public class Bubbly_Buff_Veteran : Bubbly_Buff_Amateur
 {
     protected override void InitializeRankBuff() =>
         Owner.PassiveBubble?.IncreaseBubbleStability(Values<SO_CRB_Bubbly_Veteran>().Stability);
 }
 
+/// <summary>Armor for a while after the bubble bursts.</summary>
 public class Bubbly_Buff_Elite : Bubbly_Buff_Veteran
 {
     protected override void InitializeRankBuff()
@@ -19,6 +21,7 @@ public class Bubbly_Buff_Elite : Bubbly_Buff_Veteran
     }
 }
 
+/// <summary>Armor while the bubble stands.</summary>
 public class Bubbly_Buff_Master : Bubbly_Buff_Elite
 {
     protected override void InitializeRankBuff()
@@ -28,6 +31,7 @@ public class Bubbly_Buff_Master : Bubbly_Buff_Elite
     }
 }
 
+/// <summary>The bubble comes back sooner.</summary>
 public sealed class Bubbly_Buff_Legendary : Bubbly_Buff_Master
 {
     protected override void InitializeRankBuff()

@@ -3,12 +3,14 @@ namespace Brimlet.Game.World;
 /// <summary>Ivory's ranks strengthen the drone.</summary>
 public class Ivory_Buff_Amateur : RankBuffBase;
 
+/// <summary>The drone fires more often.</summary>
 public class Ivory_Buff_Veteran : Ivory_Buff_Amateur
 {
     protected override void InitializeRankBuff() =>
         Owner.PassiveDrone?.IncreaseAttackSpeedReduction(Values<SO_CRB_Ivory_Veteran>().AttackSpeedReduction);
 }
 
+/// <summary>Bigger drone bullets, and more health.</summary>
 public class Ivory_Buff_Elite : Ivory_Buff_Veteran
 {
     protected override void InitializeRankBuff()
@@ -20,6 +22,7 @@ public class Ivory_Buff_Elite : Ivory_Buff_Veteran
     }
 }
 
+/// <summary>The drone reaches further.</summary>
 public class Ivory_Buff_Master : Ivory_Buff_Elite
 {
     protected override void InitializeRankBuff()
@@ -29,6 +32,7 @@ public class Ivory_Buff_Master : Ivory_Buff_Elite
     }
 }
 
+/// <summary>Faster drone bullets, and a faster walk.</summary>
 public sealed class Ivory_Buff_Legendary : Ivory_Buff_Master
 {
     protected override void InitializeRankBuff()

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.World;
 
-/// <summary>The bonus of a hunter's rank, applied once when the run is set up. Each rank adds to those below it, from its own values.</summary>
+/// <summary>A rank's bonus, applied once at set-up. It includes those of the lower ranks, at its own rank's values.</summary>
 public abstract class RankBuffBase : Component
 {
     private SO_HunterRankBuff _characterRankBuffData = null!;

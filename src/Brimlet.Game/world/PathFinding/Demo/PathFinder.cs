@@ -47,8 +47,9 @@ public class PathFinder(int width, int height, float cellSize, Vector3 origin)
             if (current == end) return PathTo(end);
             OpenList.Remove(current);
             ClosedList.Add(current);
-            foreach (var next in Neighbours.Select(step => Grid.GetGridObject(current.X + step.X, current.Y + step.Y)).OfType<PathNode>())
+            foreach (var (x, y) in Neighbours)
             {
+                if (Grid.GetGridObject(current.X + x, current.Y + y) is not { } next) continue;
                 if (!next.IsWalkable) ClosedList.Add(next);
                 var cost = current.GCost + DistanceCost(current, next);
                 if (!ClosedList.Contains(next) && cost < next.GCost) Open(next, current, cost, end);
@@ -67,7 +68,8 @@ public class PathFinder(int width, int height, float cellSize, Vector3 origin)
         return MoveDiagonalCost * Math.Min(dx, dy) + MoveStraightCost * Math.Abs(dx - dy);
     }
 
-    private static List<PathNode> PathTo(PathNode node) => node.CameFromNode is { } previous ? [.. PathTo(previous), node] : [node];
+    private static List<PathNode> PathTo(PathNode node) =>
+        node.CameFromNode is { } previous ? [.. PathTo(previous), node] : [node];
 
     private void Open(PathNode node, PathNode? from, int cost, PathNode end)
     {

@@ -12,8 +12,9 @@ public sealed class PathFindingManager(float cellSize, Vector3 offset, (int X, i
     {
         var grid = _pathFinding.Grid;
         PathFindingVisual?.SetGrid(grid);
+        var halfSize = new Vector3(cellSize / 2);
         foreach (var node in grid.Cells)
-            node.SetIsWalkable(Probe.OverlapBox(grid.GetCenter(node.X, node.Y), new Vector3(cellSize / 2), obstacleLayerMask) is null);
+            node.SetIsWalkable(Probe.OverlapBox(grid.GetCenter(node.X, node.Y), halfSize, obstacleLayerMask) is null);
     }
 
     /// <summary>The centres of the cells on the way, or null if there is none.</summary>

@@ -1,16 +1,5 @@
 namespace Brimlet.Game.World;
 
-/// <summary>The search of the demo, which leaves a snapshot of every step.</summary>
-public sealed class Pathfinding(int width, int height, Vector3 origin) : PathFinder(width, height, 1, origin)
-{
-    public PathfindingDebugStepVisual Steps => field ??= new PathfindingDebugStepVisual(Grid);
-
-    protected override void OnStep(PathNode current) => Steps.TakeSnapshot(node =>
-        node == current ? PathfindingDebugStepVisual.Current
-        : OpenList.Contains(node) ? PathfindingDebugStepVisual.Open
-        : ClosedList.Contains(node) ? PathfindingDebugStepVisual.Closed : PathfindingDebugStepVisual.Idle);
-}
-
 /// <summary>The step-by-step demo of the general grid's search, driven by mouse and keys.</summary>
 public sealed class Testing : Component
 {
@@ -45,13 +34,14 @@ public sealed class Testing : Component
     {
         _pathfinding.Steps.ClearSnapshots();
         if (_pathfinding.FindPath(0, 0, goal.X, goal.Y) is not { } path) return;
-        _pathfinding.Steps.TakeSnapshot(node => path.Contains(node) ? PathfindingDebugStepVisual.Current : PathfindingDebugStepVisual.Idle);
+        _pathfinding.TakeSnapshotOf(path);
 
         var points = path.ConvertAll(node => PathfindingVisual.ToCanvas(_pathfinding.Grid.GetCenter(node.X, node.Y)));
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             var line = _lines.Add(new Plate(Palette.Lime).Sized(8, Vector2.Distance(from, to)));
-            (line.Position, line.Rotation) = ((from + to) / 2, float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)));
+            line.Position = (from + to) / 2;
+            line.Rotation = float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y));
             Tween.Delay(line, PathSeconds, line.Destroy);
         }
     }

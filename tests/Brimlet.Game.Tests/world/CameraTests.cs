@@ -1,0 +1,27 @@
+namespace Brimlet.Game.Tests.World;
+
+public class CameraTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_leans_with_the_joystick_comes_back_and_looks_up_after_a_pass(bool asRig)
+    {
+        using var run = new TestRun(new Fixture { Tiers = 1 });
+        var camera = asRig
+            ? Scene.Spawn(new Gameplay_CameraController()).Transform
+            : TestRun.The<Gameplay_CameraControllerRework>().Transform;
+        run.MoveTo(14.5f, 0);
+
+        // The hunter walks against the wall, so that the camera is not left behind.
+        run.Host.Hold(3, Key.D);
+        Assert.InRange(camera.Position.X - run.Position.X, 2, 3);
+        run.Host.Run(3);
+        Assert.Equal(run.Position.X, camera.Position.X, 0.05f);
+
+        run.RiseATier();
+        run.Host.Run(6);
+        Assert.Equal(0, camera.Position.X, 0.05f);
+        Assert.True(camera.Forward.Y > 0);
+    }
+}

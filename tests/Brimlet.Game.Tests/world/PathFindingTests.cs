@@ -1,0 +1,47 @@
+namespace Brimlet.Game.Tests.World;
+
+public class PathFindingTests
+{
+    [Fact]
+    public void The_heap_finds_the_very_paths_of_a_plain_list_search()
+    {
+        var random = new Random(5);
+        var walkable = new bool[14, 11];
+        for (var i = 0; i < walkable.Length; i++) walkable[i % 14, i / 14] = random.Next(10) > 3;
+        var search = new ChatGpt_AStarPathfinding(walkable, Vector3.Zero, 1);
+        for (var trial = 0; trial < 400; trial++)
+        {
+            var (from, to) = ((X: random.Next(14), Y: random.Next(11)), (X: random.Next(14), Y: random.Next(11)));
+            var path = search.FindPath(from.X, from.Y, to.X, to.Y);
+            Assert.Equal(PlainSearch(walkable, from, to), path?.Select(node => (node.X, node.Y)));
+        }
+    }
+
+    private static List<(int X, int Y)>? PlainSearch(bool[,] walkable, (int X, int Y) from, (int X, int Y) to)
+    {
+        static int Cost((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
+
+        if (!walkable[from.X, from.Y]) return null;
+        List<(int X, int Y)> open = [from], closed = [];
+        Dictionary<(int X, int Y), (int Cost, List<(int, int)> Path)> best = new() { [from] = (0, [from]) };
+        while (open.Count > 0)
+        {
+            var node = open.MinBy(cell => (best[cell].Cost + Cost(cell, to), Cost(cell, to)));
+            if (node == to) return best[node].Path;
+            open.Remove(node);
+            closed.Add(node);
+            for (var i = 0; i < 9; i++)
+            {
+                var next = (X: node.X - 1 + i / 3, Y: node.Y - 1 + i % 3);
+                if ((uint)next.X >= walkable.GetLength(0) || (uint)next.Y >= walkable.GetLength(1)) continue;
+                if (!walkable[next.X, next.Y] || closed.Contains(next)) continue;
+                var cost = best[node].Cost + Cost(node, next);
+                if (best.TryGetValue(next, out var known) && known.Cost <= cost) continue;
+                best[next] = (cost, [.. best[node].Path, next]);
+                if (!open.Contains(next)) open.Add(next);
+            }
+        }
+
+        return null;
+    }
+}
