@@ -7,6 +7,7 @@ global using Brimlet.Game.World;
 global using Brimlet.Platform;
 global using Brimlet.Platform.Animation;
 global using Brimlet.Platform.Audio;
+global using Brimlet.Platform.Bundles;
 global using Brimlet.Platform.Input;
 global using Brimlet.Platform.Physics;
 global using Brimlet.Platform.Rendering;

@@ -35,12 +35,17 @@ public static class ContentJson
     };
 
     /// <summary>Reads a file, named by its path under the content folder.</summary>
-    public static T Read<T>(string file, string? root = null)
+    public static T Read<T>(string file, string? root = null) =>
+        Parse<T>(file, () => File.ReadAllBytes(Path.Combine(root ?? ContentFolder.Root, file)));
+
+    /// <summary>Reads a file that came from elsewhere.</summary>
+    public static T Parse<T>(string file, byte[] json) => Parse<T>(file, () => json);
+
+    private static T Parse<T>(string file, Func<byte[]> load)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(root ?? ContentFolder.Root, file)), Options)
-                ?? throw new JsonException("it is empty.");
+            return JsonSerializer.Deserialize<T>(load(), Options) ?? throw new JsonException("it is empty.");
         }
         catch (Exception fault)
             when (fault is JsonException or NotSupportedException or IOException or UnauthorizedAccessException)

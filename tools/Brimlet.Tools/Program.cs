@@ -4,6 +4,7 @@ using Brimlet.Tools.Shots;
 
 RootCommand tools = new("Tools for Brimlet's developers.")
 {
+    new LoadCommand(),
     new ShotsCommand(),
     new SoundsCommand(),
     new PlayCommand(),

@@ -5,6 +5,7 @@ public static class SplashScene
 {
     public static void Assemble()
     {
+        Scene.Spawn(new DownloadAssetBundleManager());
         Scene.Spawn(new UI_Launch());
         Scene.Spawn(new SplashScreenManager());
     }

@@ -41,7 +41,9 @@ public sealed class Sprite
     /// <summary>The parts from back to front; a picture that is not cut up is its own only part.</summary>
     public IReadOnlyList<SpritePart> Parts => _outline.Value.Parts;
 
-    public static bool Exists(string name) => Known.ContainsKey(name) || System.IO.File.Exists(FileOf(name));
+    /// <summary>A name may come from a downloaded table, so one that leads out of the art folder names nothing.</summary>
+    public static bool Exists(string name) => Known.ContainsKey(name)
+        || (!name.Contains("..") && !Path.IsPathRooted(name) && System.IO.File.Exists(FileOf(name)));
 
     public static Sprite Named(string name) => Exists(name)
         ? Known.GetOrAdd(name, static key => new Sprite(key))

@@ -7,8 +7,11 @@ public sealed record Device
     public Device() : this(SigningKey.CreateRandom(), new Preferences()) { }
 
     /// <summary>A device that keeps everything in a data folder.</summary>
-    public Device(DataFolder folder) : this(folder.Key, new Preferences(folder.PathOf("services.json"), folder.Key)) =>
+    public Device(DataFolder folder) : this(folder.Key, new Preferences(folder.PathOf("services.json"), folder.Key))
+    {
         Preferences = new Preferences(folder.PathOf("preferences.json"), folder.Key);
+        Bundles = new BundleStore(folder.Path);
+    }
 
     // The services' memory is apart from the game's preferences: clearing those must not lose a purchase.
     private Device(SigningKey key, Preferences memory)
@@ -24,6 +27,8 @@ public sealed record Device
     public Preferences Preferences { get; init; } = new();
 
     public IWebClient Web { get; init; } = new HttpWebClient();
+
+    public BundleStore Bundles { get; init; } = new();
 
     public IIdentityService Identity { get; init; }
 

@@ -60,7 +60,7 @@ public abstract class Tween : IRunning
 
     public Tween Eased(Ease ease) => Set(out _ease, ease);
 
-    public Tween InRealTime(bool realTime = true) => Set(out _realTime, realTime);
+    public Tween InRealTime() => Set(out _realTime, true);
 
     public Tween After(float seconds) => Set(out _delay, seconds);
 

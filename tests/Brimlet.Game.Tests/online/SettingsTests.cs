@@ -67,7 +67,10 @@ public sealed class SettingsTests : InstalledGameTest
         Game.TapThrough("Agree", "Play as Guest");
         Game.ChooseName("Pebble");
 
+        var oldVersion = Path.Combine(Directory.GetDirectories(Installation.Folder.PathOf("Data")).Single(), "old");
+        File.WriteAllText(oldVersion, "");
         Game.TapThrough("icons/gear", "Clear Cache", "OK");
+        Assert.False(File.Exists(oldVersion));
         Assert.False(Account.IsPlayerLogined);
         Game.RunUntilReady();
 

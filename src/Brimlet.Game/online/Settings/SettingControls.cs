@@ -8,12 +8,11 @@ internal sealed class LevelPicker : Image
     private readonly Image _marker;
     private readonly (Button Button, Label Text, Image Tick)[] _levels;
     private readonly bool _ticksChoice;
-    private readonly bool _inRealTime;
 
     /// <param name="ticksChoice">Whether the chosen level shows a tick in place of its text.</param>
-    public LevelPicker(string[] labels, bool ticksChoice, bool inRealTime) : base("ui/pill")
+    public LevelPicker(string[] labels, bool ticksChoice) : base("ui/pill")
     {
-        (Width, Height, _ticksChoice, _inRealTime) = (Length, 96, ticksChoice, inRealTime);
+        (Width, Height, _ticksChoice) = (Length, 96, ticksChoice);
         var step = Length / labels.Length;
         _marker = Add(new Image("ui/bar-blue").Sized(step - 20, 76));
         _levels = [.. labels.Select((label, index) =>
@@ -40,7 +39,7 @@ internal sealed class LevelPicker : Image
         chosen.Scale = new Vector2(1.25f);
         chosen.TweenScale(1, Motion.MenuSpeed).AsMenuMotion();
         if (!IsShown) _marker.X = chosen.X;
-        _marker.TweenX(chosen.X, Motion.MenuSpeed).Eased(Motion.EaseType).InRealTime(_inRealTime);
+        _marker.TweenX(chosen.X, Motion.MenuSpeed).AsMenuMotion();
     }
 }
 
@@ -63,7 +62,7 @@ internal sealed class Switch : Button
         (IsOn, _text.Text) = (isOn, isOn ? "ON" : "OFF");
         var (x, fill) = isOn ? (Travel, 1f) : (-Travel, 0.2f);
         if (!IsShown) (_handle.X, _bar.FillAmount) = (x, fill);
-        _handle.TweenX(x, Motion.MenuSpeed).Eased(Motion.EaseType);
-        _bar.TweenFill(fill, Motion.MenuSpeed).Eased(Motion.EaseType);
+        _handle.TweenX(x, Motion.MenuSpeed).AsMenuMotion();
+        _bar.TweenFill(fill, Motion.MenuSpeed).AsMenuMotion();
     }
 }

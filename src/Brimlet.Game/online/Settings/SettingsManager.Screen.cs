@@ -69,7 +69,7 @@ public sealed partial class SettingsManager
             cdAction: () => ClearAndRestart(
                 StringConstants.ClearDataTitle, StringConstants.ClearDataMessage, Preferences.Current.DeleteAll),
             ccAction: () => ClearAndRestart(
-                StringConstants.ClearCacheTitle, StringConstants.ClearCacheMessage, () => { }),
+                StringConstants.ClearCacheTitle, StringConstants.ClearCacheMessage, Device.Current.Bundles.Clear),
             cAction: () => Dialog.Tell(StringConstants.CreditTitle, "Coming Soon"),
             liAction: ShowLoginPanel,
             loAction: Logout,

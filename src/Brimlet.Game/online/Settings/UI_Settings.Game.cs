@@ -9,10 +9,10 @@ public sealed partial class UI_Settings
 
     private readonly LevelPicker pickerGraphics = new(
         [.. Settings.GraphicSettings.RenderScale.Select((_, index) => "{0}".Fill(index + 1))],
-        ticksChoice: true, inRealTime: true);
+        ticksChoice: true);
 
     private readonly LevelPicker pickerFrameRate = new(
-        [.. Settings.GraphicSettings.FpsScale.Select(rate => "{0} FPS".Fill(rate))], ticksChoice: false, inRealTime: false);
+        [.. Settings.GraphicSettings.FpsScale.Select(rate => "{0} FPS".Fill(rate))], ticksChoice: false);
 
     private readonly Switch buttonAudioBGM = new Switch().Named("Music");
     private readonly Switch buttonAudioSFX = new Switch().Named("Sound");

@@ -1,0 +1,112 @@
+using System.Text;
+
+namespace Brimlet.Server.Tests;
+
+public sealed class SignInTests : ServerTest
+{
+    [Fact]
+    public async Task A_new_account_has_Ivory_five_teams_and_full_energy()
+    {
+        var player = await SignIn();
+        (await player.Account()).Has($$$"""
+            { "token": "{{{player.Token}}}", "username": "Wanderer", "name_updated": false, "user_id": 1, "account_status": "Active",
+              "coins": 100, "gems": 10, "energy": 50, "max_energy": 50, "last_spend": "2030-05-01T18:47:30Z",
+              "level": 1, "experience": 0, "next_level_experience": 8, "distance_walked": 0, "monster_killed": 0, "dead_count": 0,
+              "beginner_mission_progress": [], "daily_mission_progress": [], "weekly_mission_progress": [], "mission_reward_progress": {},
+              "game_progress": [], "database_data": [], "object_found": "{}", "tutorial_progress": { "tutorial_pass_list": [] },
+              "inventory": {
+                "consumable_item": [{ "item_id": "Energy_Bottle", "item_amount": 3, "price_per_item": 20 }],
+                "hunter_stone": [], "hunter_fragment": [], "event_item": [],
+                "user_hunter": [{ "hunter_id": "Ivory", "rank": "Amateur", "level": 1, "experience": 0, "level_up_experience": 4,
+                  "skill_level": 0, "skill_upgrade_coin": 100, "skill_upgrade_item_id": "Power_Stone_I", "skill_upgrade_item_amount": 1 }] },
+              "hunter_team_list": [
+                { "team_id": 0, "team_slot_id": 0, "team_name": "Team A", "main_hunter": "Ivory", "sub_hunter_1": "None", "sub_hunter_2": "None" },
+                { "team_id": 1, "team_slot_id": 1, "main_hunter": "None" }, { "team_id": 2, "team_slot_id": 2 },
+                { "team_id": 3, "team_slot_id": 3 }, { "team_id": 4, "team_slot_id": 4, "team_name": "Team E" }] }
+            """);
+    }
+
+    [Theory]
+    [InlineData("other", "ANN@example.com", 1)]
+    [InlineData("bob", "ann@example.com", 1)]
+    [InlineData("bob", null, 2)]
+    [InlineData("bob", "new@example.com", 2)]
+    [InlineData("other", null, 3)]
+    public async Task An_account_is_found_by_the_ID_tokens_email_then_its_subject_never_by_the_form(string subject, string? email, int userId)
+    {
+        await SignIn("ann", "ann@example.com");
+        await SignIn("bob");
+        var player = await SignIn(subject, email, claimedEmail: "ann@example.com");
+        Assert.Equal(userId, (await player.Account()).Int("user_id"));
+    }
+
+    [Fact]
+    public async Task A_forged_expired_or_unsigned_ID_token_opens_nothing()
+    {
+        var ann = new Identity("ann", "ann@example.com");
+        string[] tokens =
+        [
+            SigningKey.CreateRandom().IssueIdToken(ann, Clock.Now.AddHours(1)),
+            Server.Key.IssueIdToken(ann, Clock.Now.AddSeconds(-1)),
+            $"eyJhbGciOiJub25lIn0.{IdToken("ann").Split('.')[1]}.",
+            Receipt("1", "few"), "a.b.c", "",
+        ];
+        foreach (var token in tokens) Assert.Equal(400, await Stranger.Status("CreateNewAccount", $"login_id={token}&email=ann@example.com"));
+    }
+
+    [Fact]
+    public async Task A_linked_email_leads_to_the_account_and_cannot_be_taken_by_another()
+    {
+        var (guest, rival) = (await SignIn("guest"), await SignIn("rival"));
+        (await guest.Ok("LinkAccount", "email=ann@example.com")).Has("""{ "user_id": 1 }""");
+        await guest.Ok("LinkAccount", "email=ann@example.com");
+        Assert.Equal(302, await rival.Status("LinkAccount", "email=Ann@example.com"));
+        (await (await SignIn("rival", "ann@example.com")).Account()).Has("""{ "user_id": 1 }""");
+    }
+
+    [Fact]
+    public async Task Deleting_an_account_ends_all_its_tokens_and_frees_its_email()
+    {
+        var (here, there, other) = (await SignIn("ann", "ann@example.com"), await SignIn("ann"), await SignIn("bob"));
+        await here.Ok("SubmitFeedback", "feedback=Goodbye");
+        await here.Ok("DeleteAccount");
+        Assert.Equal((404, 404, 401), (await here.Status("Login"), await there.Status("Login"), await there.Status("GetMail")));
+        await other.Account();
+        (await (await SignIn("ann", "ann@example.com")).Account()).Has("""{ "user_id": 3 }""");
+    }
+
+    [Fact]
+    public async Task No_file_holds_a_credential_token_or_can_be_read_by_others()
+    {
+        var player = await SignIn();
+        await player.Ok("UpdateUsername", "username=Findable");
+        var stored = "";
+        foreach (var path in Directory.GetFiles(Folder))
+        {
+            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            stored += file.ReadToEnd();
+            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
+
+        Assert.Contains("Findable", stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(player.Token, stored, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_name_a_team_and_tutorials_are_kept()
+    {
+        var player = await SignIn();
+        await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE--");
+        (await player.Ok("UpdateTeam", """
+            team_list={"team_id":2,"team_slot_id":2,"team_name":"Mine","main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",
+            "TeamId":2,"TeamSlotId":2,"TeamName":"Mine","MainHunter":-1,"SubHunter1":80,"SubHunter2":-1}
+            """)).Has("""{ "team_id": 2, "team_slot_id": 2, "team_name": "Team C", "main_hunter": "None", "sub_hunter_1": "Ivory" }""");
+        await player.Ok("UpdateTutorial", "tutorial_id=Movement");
+        await player.Ok("UpdateTutorial", "tutorial_id=Water");
+        (await player.Ok("UpdateTutorial", "tutorial_id=Movement")).Has("""{ "tutorial_pass_list": ["Movement", "Water"] }""");
+        (await player.Account()).Has("""
+            { "username": "Zoë'); DROP TABLE--", "name_updated": true, "tutorial_progress": { "tutorial_pass_list": ["Movement", "Water"] },
+              "hunter_team_list": [{ "main_hunter": "Ivory" }, {}, { "sub_hunter_1": "Ivory" }, {}, {}] }
+            """);
+    }
+}
