@@ -45,6 +45,9 @@ internal sealed class Database : IDisposable
         }
     }
 
+    // After some faults, such as a full disk, SQLite has rolled the whole transaction back by itself.
+    private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
+
     /// <summary>Runs a statement with values for $1, $2 and so on, and gives the first value that it yields, if any.</summary>
     public object? Run(string sql, params ReadOnlySpan<object> values)
     {
@@ -59,19 +62,35 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Does all of some work and has it on the disk, or else does none of it.</summary>
-    public T Transact<T>(Func<T> work)
+    public void Transact(Action work)
     {
         Run("BEGIN IMMEDIATE");
         try
         {
-            var result = work();
+            work();
             Run("COMMIT");
-            return result;
         }
         finally
         {
-            // After some faults, such as a full disk, SQLite has rolled back by itself.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0) Run("ROLLBACK");
+            if (IsInTransaction) Run("ROLLBACK");
+        }
+    }
+
+    /// <summary>Does a part of a transaction's work. If it throws, that part alone is undone, and its fault is given.</summary>
+    public Exception? Attempt(Action work)
+    {
+        Run("SAVEPOINT attempt");
+        try
+        {
+            work();
+            Run("RELEASE attempt");
+            return null;
+        }
+        catch (Exception fault) when (IsInTransaction)
+        {
+            Run("ROLLBACK TO attempt");
+            Run("RELEASE attempt");
+            return fault;
         }
     }
 
@@ -94,6 +113,9 @@ internal sealed class Database : IDisposable
 
         foreach (var setting in (string[])["journal_mode = WAL", "synchronous = FULL", "foreign_keys = ON", "secure_delete = ON"])
             Run($"PRAGMA {setting}");
-        Transact(() => IsEmpty() ? Run($"{Schema} PRAGMA application_id = {ApplicationId}; PRAGMA user_version = {SchemaVersion}") : null);
+        Transact(() =>
+        {
+            if (IsEmpty()) Run($"{Schema} PRAGMA application_id = {ApplicationId}; PRAGMA user_version = {SchemaVersion}");
+        });
     }
 }

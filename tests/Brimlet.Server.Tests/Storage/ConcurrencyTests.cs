@@ -22,4 +22,19 @@ public sealed class ConcurrencyTests : ServerTest
         var clients = await Task.WhenAll(Enumerable.Range(0, 32).Select(_ => SignIn("ann", "ann@example.com")));
         await Assert.AllAsync(clients, async client => Assert.Equal(1, (await client.Account()).Int("user_id")));
     }
+
+    [Fact]
+    public async Task A_refusal_among_simultaneous_requests_undoes_its_own_work_and_no_other()
+    {
+        var player = await SignIn();
+        string Purchase(int order, string product) =>
+            $"product_name={product}&store_type=playstore&receipt={Receipt($"{order}", product)}";
+
+        // A product that is not on sale is refused only after its receipt has been written down.
+        await Task.WhenAll(Enumerable.Range(0, 32).Select(order =>
+            player.Status("PurchaseGems", Purchase(order, order % 2 == 0 ? "few" : "withdrawn"))));
+        (await player.Account()).Has($$"""{ "gems": {{10 + 16 * 40}} }""");
+        await Task.WhenAll(Enumerable.Range(0, 32).Select(order => player.Ok("PurchaseGems", Purchase(order, "few"))));
+        (await player.Account()).Has($$"""{ "gems": {{10 + 32 * 40}} }""");
+    }
 }
