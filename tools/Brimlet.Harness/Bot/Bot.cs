@@ -17,7 +17,9 @@ public sealed class Bot(GameHost host)
     {
         var (run, ended) = (GameplayManager.Instance, false);
         run.OnGameEnd += () => ended = true;
-        PlayUntil(() => ended || run.GameState == GameplayState.Ended, seconds);
+
+        // The last tier brings an offer too, which may be open as the run ends.
+        PlayUntil(() => (ended || run.GameState == GameplayState.Ended) && Time.Scale > 0, seconds);
     }
 
     public void PlayUntil(Func<bool> condition, float seconds = 900, bool keepSteering = false)
