@@ -13,8 +13,13 @@ public sealed class GameServer : IDisposable
 
     private readonly WebApplication _host;
 
-    private GameServer(WebApplication host, AccountStore store, SigningKey key) =>
-        (_host, Store, Key, Url) = (host, store, key, host.Urls.First() + "/");
+    private GameServer(WebApplication host, AccountStore store, SigningKey key)
+    {
+        _host = host;
+        Store = store;
+        Key = key;
+        Url = host.Urls.First() + "/";
+    }
 
     /// <summary>The address, ending in "/".</summary>
     public string Url { get; }

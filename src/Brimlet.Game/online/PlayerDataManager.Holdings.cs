@@ -57,12 +57,14 @@ public sealed partial class PlayerDataManager
     public void SetTeamList(D_TeamList team) => PlayerData.HunterTeamList.Upsert(team, held => held.TeamSlotId);
 
     /// <summary>The team in a slot, or else an empty one that is not stored.</summary>
-    public D_TeamList GetTeamListWithTeamSlot(int teamSlotId) => PlayerData.HunterTeamList.Lookup(teamSlotId, team => team.TeamSlotId)
+    public D_TeamList GetTeamListWithTeamSlot(int teamSlotId) =>
+        PlayerData.HunterTeamList.Lookup(teamSlotId, team => team.TeamSlotId)
         ?? new D_TeamList { TeamSlotId = teamSlotId, TeamName = BrimletUtils.GetTeamSlotName(teamSlotId) };
 
     public HunterId[] GetTeamHunterIds(int teamSlotId) => GetTeamListWithTeamSlot(teamSlotId).Hunters;
 
-    public int GetTeamSlotList(int teamSlotId) => Math.Max(0, PlayerData.HunterTeamList.FindIndex(team => team.TeamSlotId == teamSlotId));
+    public int GetTeamSlotList(int teamSlotId) =>
+        Math.Max(0, PlayerData.HunterTeamList.FindIndex(team => team.TeamSlotId == teamSlotId));
 
     public void SetHunterTeamName(int teamId, string teamName)
     {

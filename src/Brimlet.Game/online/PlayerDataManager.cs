@@ -44,14 +44,19 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
 
     public void SetGems(int gems) => PlayerData.Gems = gems;
 
-    public void SetEnergy(int amount, int maxAmount, DateTime lastSpend) =>
-        (PlayerData.Energy, PlayerData.MaxEnergy, PlayerData.LastSpend) = (amount, maxAmount, lastSpend);
+    public void SetEnergy(int amount, int maxAmount, DateTime lastSpend)
+    {
+        PlayerData.Energy = amount;
+        PlayerData.MaxEnergy = maxAmount;
+        PlayerData.LastSpend = lastSpend;
+    }
 
     public void AddEnergy(int amount) => PlayerData.Energy += amount;
 
     public void SetTutorial(List<Tutorial>? passed) => PlayerData.TutorialProgress = new TutorialResponse(passed);
 
-    public int GetMissionProgressTierAchived(int level) => PlayerData.GameProgress.Lookup(level, row => row.Level)?.ProgressAchived ?? 0;
+    public int GetMissionProgressTierAchived(int level) =>
+        PlayerData.GameProgress.Lookup(level, row => row.Level)?.ProgressAchived ?? 0;
 
     public bool IsMissionUnlocked(int level) => GetMissionProgressTierAchived(level) > 0;
 

@@ -32,7 +32,8 @@ internal static class DatabaseRules
         var finds = player.Finds().Where(find => find.Name == name).ToList();
         Require(finds.Count > 0 && !player.Economy.Progression.DatabaseRewards.Unlisted.Contains(name),
             "The database has no reward for that yet.");
-        Require(!rows.Any(row => row.DatabaseId == name && row.Status == ClaimStatus.Claimed), "You have already claimed this reward.");
+        Require(!rows.Any(row => row.DatabaseId == name && row.Status == ClaimStatus.Claimed),
+            "You have already claimed this reward.");
 
         var claimed = new D_Database(name, ClaimStatus.Claimed, finds[0].Gems);
         rows.Upsert(claimed, row => row.DatabaseId);
@@ -51,7 +52,8 @@ internal static class DatabaseRules
             yield return (item.ToString(), rewards.Material);
         foreach (var (tag, ids) in player.Found())
         {
-            foreach (var id in ids) yield return (Enum.GetName(Kinds[tag], id), tag == Tags.Enemy ? rewards.Monster : rewards.Object);
+            var gems = tag == Tags.Enemy ? rewards.Monster : rewards.Object;
+            foreach (var id in ids) yield return (Enum.GetName(Kinds[tag], id), gems);
         }
     }
 }

@@ -67,13 +67,18 @@ internal static class HunterRules
         Require(rank != HunterRank.None, "There is no such rank.");
         Require(rank > held, $"{definition.HunterName} already has that rank.");
         Require(rank == held + 1, "Ranks are unlocked one after the other.");
-        Require(hunter is null or { Level: >= Rules.LevelsPerSkillLevel }, $"Ranks open at hunter level {Rules.LevelsPerSkillLevel}.");
+        Require(hunter is null or { Level: >= Rules.LevelsPerSkillLevel },
+            $"Ranks open at hunter level {Rules.LevelsPerSkillLevel}.");
 
         var fragment = definition.HunterFragmentId;
         player.Take(fragment, definition.GetFragmentAmount(rank));
-        return new D_HunterUnlockResponse(
-            hunter is null ? player.Recruit(id) : player.Keep(hunter with { Rank = rank }),
-            new HunterFragment { ItemId = fragment, ItemAmount = player.CountOf(fragment), PricePerItem = player.SellPriceOf(fragment) });
+        var ranked = hunter is null ? player.Recruit(id) : player.Keep(hunter with { Rank = rank });
+        return new D_HunterUnlockResponse(ranked, new HunterFragment
+        {
+            ItemId = fragment,
+            ItemAmount = player.CountOf(fragment),
+            PricePerItem = player.SellPriceOf(fragment),
+        });
     }
 
     private static UserHunterData AtLevel(this UserHunterData hunter, int level, int experience) =>

@@ -31,7 +31,8 @@ internal static class InventoryRules
     private static ConsumableItem TakeSelected(this Player player, D_SelectedItem selected)
     {
         Require(selected.Amount > 0, "Choose an amount of at least 1.");
-        var row = player.Data.Inventory.Find(selected.ItemType, selected.ItemId) ?? throw new Refusal("You do not have that item.");
+        var row = player.Data.Inventory.Find(selected.ItemType, selected.ItemId)
+            ?? throw new Refusal("You do not have that item.");
         player.Take(selected.ItemId, selected.Amount);
         return row;
     }

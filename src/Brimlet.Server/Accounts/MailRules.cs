@@ -9,7 +9,8 @@ internal static class MailRules
             gift.Item, gift.Amount, player.SellPriceOf(gift.Item), ClaimStatus.Claimable)
         : new MailData(mailId, MailTriggerAction.None, letter.Title, letter.Message, ItemId.None, 0, 0, ClaimStatus.None));
 
-    public static MailResponse Mailbox(this Player player) => new([.. player.Account.Mail.OrderByDescending(mail => mail.MailId)]);
+    public static MailResponse Mailbox(this Player player) =>
+        new([.. player.Account.Mail.OrderByDescending(mail => mail.MailId)]);
 
     public static MailResponse ClaimMail(this Player player, int mailId)
     {

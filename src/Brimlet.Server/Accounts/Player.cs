@@ -63,7 +63,9 @@ internal sealed class Player(Account account, Economy economy, Definitions defin
             case ItemType.Coins: Data.Coins = count; break;
             case ItemType.Gems: Data.Gems = count; break;
             case ItemType.Energy: Data.Energy = count; break;
-            case var type: Data.Inventory.SetItem(type, item, count, SellPriceOf(item), definitions.Items.GetEventId(item)); break;
+            case var type:
+                Data.Inventory.SetItem(type, item, count, SellPriceOf(item), definitions.Items.GetEventId(item));
+                break;
         }
     }
 }

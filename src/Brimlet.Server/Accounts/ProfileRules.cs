@@ -7,8 +7,12 @@ internal static class ProfileRules
     public static void Welcome(this Player player, Func<int> nextMailId)
     {
         var (data, start) = (player.Data, player.Economy.Progression);
-        (data.Username, data.AccountStatus, data.Level) = ("Wanderer", "Active", 1);
-        (data.Energy, data.MaxEnergy, data.LastSpend) = (start.MaxEnergy, start.MaxEnergy, player.Now);
+        data.Username = "Wanderer";
+        data.AccountStatus = "Active";
+        data.Level = 1;
+        data.Energy = start.MaxEnergy;
+        data.MaxEnergy = start.MaxEnergy;
+        data.LastSpend = player.Now;
         (data.ObjectFound, data.TutorialProgress) = ("{}", new TutorialResponse([]));
         data.HunterTeamList = [.. Enumerable.Range(0, Rules.TeamCount).Select(slot => new D_TeamList
         {
@@ -34,9 +38,12 @@ internal static class ProfileRules
     /// <summary>Sets a team's three places. Its name stays: teams are renamed on the device only.</summary>
     public static D_TeamList SetTeam(this Player player, int slot, HunterId[] hunters)
     {
-        var team = player.Data.HunterTeamList.Find(team => team.TeamSlotId == slot) ?? throw new Refusal("There is no such team.");
+        var team = player.Data.HunterTeamList.Find(team => team.TeamSlotId == slot)
+            ?? throw new Refusal("There is no such team.");
         player.RequireTeam(hunters);
-        (team.MainHunter, team.SubHunter1, team.SubHunter2) = (hunters[0], hunters[1], hunters[2]);
+        team.MainHunter = hunters[0];
+        team.SubHunter1 = hunters[1];
+        team.SubHunter2 = hunters[2];
         return team;
     }
 

@@ -57,7 +57,8 @@ internal static class ShopRules
         var pack = player.Economy.Shops.GemPacks.Lookup(productId, pack => pack.ProductId) ?? throw new Refusal(NotOffered);
         var gems = isFirstTime ? pack.Gems : 0;
         player.Give(ItemId.Gems, gems);
-        return new UserPurchaseGemResponse(player.Data.UserId, player.Data.Gems, gems, player.Definitions.Shop.GetShopDataName(pack.Item));
+        var name = player.Definitions.Shop.GetShopDataName(pack.Item);
+        return new UserPurchaseGemResponse(player.Data.UserId, player.Data.Gems, gems, name);
     }
 
     private static List<D_ShopItemDataResponse> RowsOf(this Player player, ShopType shop)

@@ -23,7 +23,8 @@ public sealed record Economy(Progression Progression, Shops Shops, Post Post)
 
     internal static void CheckGifts(string file, string field, IEnumerable<Gift> gifts, Definitions definitions)
     {
-        Definitions.Require(file, field, gifts.Select(gift => gift.Item), definitions.Items.ItemDatas.Select(item => item.ItemId));
+        var known = definitions.Items.ItemDatas.Select(item => item.ItemId);
+        Definitions.Require(file, field, gifts.Select(gift => gift.Item), known);
         Check(gifts.All(gift => gift.Amount > 0), file, field, "an amount must be above 0.");
     }
 

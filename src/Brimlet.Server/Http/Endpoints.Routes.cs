@@ -33,7 +33,7 @@ internal sealed partial class Endpoints
         "PurchaseDailyItem" => Rule((player, form) => player.BuyItem(ShopType.Daily, ProductIn(form), CountIn(form))),
         "PurchaseSpecialItem" => Rule((player, form) => player.BuyItem(ShopType.Special, ProductIn(form), CountIn(form))),
 
-        "UnlockHunterRank" => Rule((player, form) => player.UnlockRank(HunterIn(form), form.Name<HunterRank>(ParamKeys.HunterRank))),
+        "UnlockHunterRank" => Rule((player, form) => player.UnlockRank(HunterIn(form), RankIn(form))),
         "BuyHunterLevel" => Rule((player, form) => player.BuyLevels(HunterIn(form), form.Number(ParamKeys.LevelCount))),
         "BuyHunterSkillLevel" => Rule((player, form) => player.BuySkillLevels(HunterIn(form), form.Number(ParamKeys.LevelCount))),
 
@@ -51,12 +51,21 @@ internal sealed partial class Endpoints
 
     private static HunterId HunterIn(Fields form) => form.Name<HunterId>(ParamKeys.HunterId);
 
+    private static HunterRank RankIn(Fields form) => form.Name<HunterRank>(ParamKeys.HunterRank);
+
     private static RunReport RunIn(Fields form) => new(
-        form.Number(ParamKeys.Level), form.Number(ParamKeys.Seed), form.Number(ParamKeys.CoinEarn), form.Number(ParamKeys.GemEarn),
-        form.Number(ParamKeys.Tier), form.Number(ParamKeys.ExpEarn), form.Number(ParamKeys.DeadCount),
-        form.Number(ParamKeys.MonsterKilled), form.Number(ParamKeys.DistanceWalk),
-        Array.ConvertAll([ParamKeys.MainHunter, ParamKeys.SubHunter1, ParamKeys.SubHunter2], form.Name<HunterId>),
-        form.Json<Dictionary<ItemId, int>>(ParamKeys.MaterialGet), form.Json<Dictionary<string, List<int>?>>(ParamKeys.ObjectFound));
+        Level: form.Number(ParamKeys.Level),
+        Seed: form.Number(ParamKeys.Seed),
+        Coins: form.Number(ParamKeys.CoinEarn),
+        Gems: form.Number(ParamKeys.GemEarn),
+        Tier: form.Number(ParamKeys.Tier),
+        Experience: form.Number(ParamKeys.ExpEarn),
+        Deaths: form.Number(ParamKeys.DeadCount),
+        Kills: form.Number(ParamKeys.MonsterKilled),
+        Distance: form.Number(ParamKeys.DistanceWalk),
+        Team: Array.ConvertAll([ParamKeys.MainHunter, ParamKeys.SubHunter1, ParamKeys.SubHunter2], form.Name<HunterId>),
+        Materials: form.Json<Dictionary<ItemId, int>>(ParamKeys.MaterialGet),
+        Found: form.Json<Dictionary<string, List<int>?>>(ParamKeys.ObjectFound));
 
     private static D_TeamList UpdateTeam(Player player, Fields form)
     {
@@ -80,14 +89,16 @@ internal sealed partial class Endpoints
     {
         var text = form.Text(ParamKeys.Feedback);
         Require(!string.IsNullOrWhiteSpace(text), "Feedback cannot be blank.");
-        Require(text.EnumerateRunes().Count() <= Rules.FeedbackLength, $"Feedback can have at most {Rules.FeedbackLength} characters.");
+        Require(text.EnumerateRunes().Count() <= Rules.FeedbackLength,
+            $"Feedback can have at most {Rules.FeedbackLength} characters.");
         ledger.AddFeedback(player.Data.UserId, player.Now, text);
         return Done("Thank you for your feedback.");
     }
 
     private ResponseVM PurchaseGems(Player player, Fields form, Ledger ledger)
     {
-        var (productId, receipt) = (form.Text(ParamKeys.ProductName), key.ReadReceipt(form.Text(ParamKeys.Receipt)));
+        var productId = form.Text(ParamKeys.ProductName);
+        var receipt = key.ReadReceipt(form.Text(ParamKeys.Receipt));
         Require(form.Text(ParamKeys.StoreType) == StoreType, "There is no such store.");
         Require(receipt is not null && receipt.ProductId == productId, "The receipt is not valid for this purchase.");
         return Ok(player.CreditGems(productId, isFirstTime: ledger.UseReceipt(receipt.Id)));

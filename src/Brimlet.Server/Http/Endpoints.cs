@@ -6,14 +6,16 @@ internal sealed record Request(Fields Fields, string ServerUrl);
 /// <summary>Answers one request, or throws a <see cref="Refusal"/>.</summary>
 internal delegate Task<ResponseVM> Endpoint(Request request);
 
-/// <summary>The endpoints, and what they all do: check the version, find the account, and work on it in one transaction.</summary>
-internal sealed partial class Endpoints(AccountStore store, SigningKey key, Economy economy, Definitions definitions, ServerOptions options)
+/// <summary>The endpoints, and what all do: check the version, find the account, and work on it in one transaction.</summary>
+internal sealed partial class Endpoints(
+    AccountStore store, SigningKey key, Economy economy, Definitions definitions, ServerOptions options)
 {
     private DateTime Now => options.Time.GetUtcNow().UtcDateTime;
 
     public Endpoint? Find(string name) => Route(name) is { } endpoint ? request => IfCurrent(request, endpoint) : null;
 
-    private static ResponseVM Ok<T>(T data, string message = "Success.") => new ResponseVM<T>(StatusCodes.Status200OK, message, data);
+    private static ResponseVM Ok<T>(T data, string message = "Success.") =>
+        new ResponseVM<T>(StatusCodes.Status200OK, message, data);
 
     private static ResponseVM Done(string message) => new(StatusCodes.Status200OK, message);
 
@@ -43,7 +45,8 @@ internal sealed partial class Endpoints(AccountStore store, SigningKey key, Econ
     /// <summary>An endpoint that applies one rule to the caller's account, and answers with what the rule gives.</summary>
     private Endpoint Rule<T>(Func<Player, Fields, T> rule) => SignedIn((player, fields, _) => Ok(rule(player, fields)));
 
-    private Endpoint SignedIn(Func<Player, Fields, Ledger, ResponseVM> work, int unknownStatus = StatusCodes.Status401Unauthorized) =>
+    private Endpoint SignedIn(
+        Func<Player, Fields, Ledger, ResponseVM> work, int unknownStatus = StatusCodes.Status401Unauthorized) =>
         request => store.TransactAsync(ledger =>
         {
             var account = ledger.FindByToken(request.Fields.Optional(ParamKeys.Token) ?? "")

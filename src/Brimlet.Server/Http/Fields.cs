@@ -21,7 +21,8 @@ internal sealed class Fields(IFormCollection form)
 
     public T Json<T>(string name) where T : class => Wire.Read<T>(Text(name)) ?? throw Unreadable(name);
 
-    public Version Version(string name) => System.Version.TryParse(Text(name), out var version) ? version : throw Unreadable(name);
+    public Version Version(string name) =>
+        System.Version.TryParse(Text(name), out var version) ? version : throw Unreadable(name);
 
     private static Refusal Unreadable(string name) => new($"The request's \"{name}\" is missing or cannot be read.");
 }

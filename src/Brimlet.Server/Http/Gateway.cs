@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
 namespace Brimlet.Server;
@@ -22,7 +23,7 @@ internal sealed class Gateway(Endpoints endpoints, Site site, Action<LogLevel, s
         var answer = await Answer(path, request);
         response.StatusCode = answer.StatusCode;
         await Send(response, "application/json; charset=utf-8",
-            System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(answer, answer.GetType(), Wire.Options));
+            JsonSerializer.SerializeToUtf8Bytes(answer, answer.GetType(), Wire.Options));
     }
 
     private static async Task Send(HttpResponse response, string contentType, byte[] body)
@@ -33,8 +34,10 @@ internal sealed class Gateway(Endpoints endpoints, Site site, Action<LogLevel, s
 
     private static async Task<Fields> ReadFields(HttpRequest request)
     {
-        if (!HttpMethods.IsPost(request.Method)) throw new Refusal("Requests must be posted.", StatusCodes.Status405MethodNotAllowed);
-        Require(request.ContentType?.StartsWith(FormType, StringComparison.OrdinalIgnoreCase) == true, "The request is not a form.");
+        if (!HttpMethods.IsPost(request.Method))
+            throw new Refusal("Requests must be posted.", StatusCodes.Status405MethodNotAllowed);
+        var isForm = request.ContentType?.StartsWith(FormType, StringComparison.OrdinalIgnoreCase) == true;
+        Require(isForm, "The request is not a form.");
         try
         {
             return new Fields(await request.ReadFormAsync());
@@ -54,7 +57,8 @@ internal sealed class Gateway(Endpoints endpoints, Site site, Action<LogLevel, s
     {
         try
         {
-            var endpoint = endpoints.Find(name) ?? throw new Refusal("There is nothing at this address.", StatusCodes.Status404NotFound);
+            var endpoint = endpoints.Find(name)
+                ?? throw new Refusal("There is nothing at this address.", StatusCodes.Status404NotFound);
             return await endpoint(new Request(await ReadFields(request), $"{request.Scheme}://{request.Host}/"));
         }
         catch (Refusal refusal)

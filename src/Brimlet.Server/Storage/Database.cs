@@ -15,7 +15,8 @@ internal sealed class Database : IDisposable
         CREATE TABLE accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, state TEXT NOT NULL);
         CREATE TABLE owners (name TEXT PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE) WITHOUT ROWID;
         CREATE TABLE tokens (hash BLOB PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE) WITHOUT ROWID;
-        CREATE TABLE feedback (account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE, sent TEXT NOT NULL, text TEXT NOT NULL);
+        CREATE TABLE feedback (
+            account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE, sent TEXT NOT NULL, text TEXT NOT NULL);
         CREATE TABLE receipts (id TEXT PRIMARY KEY) WITHOUT ROWID;
         CREATE TABLE counters (last_mail INTEGER NOT NULL);
         CREATE INDEX owners_by_account ON owners (account);
@@ -27,7 +28,7 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, SqliteCommand> _statements = [];
 
-    /// <exception cref="StartupException">The file is not a sound database of this server. It has not been written to.</exception>
+    /// <exception cref="StartupException">The file is no sound database of this server, and was left as it is.</exception>
     public Database(string path)
     {
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -38,7 +39,8 @@ internal sealed class Database : IDisposable
             _connection.Open();
             Prepare();
         }
-        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             Dispose();
             throw new StartupException($"The accounts in {path} cannot be opened, and were left as they are: {fault.Message}");
@@ -106,7 +108,7 @@ internal sealed class Database : IDisposable
     {
         if (!IsEmpty())
         {
-            if (Run("PRAGMA application_id") is not ApplicationId) throw new InvalidDataException("it is another program's file.");
+            if (Run("PRAGMA application_id") is not ApplicationId) throw new InvalidDataException("another program owns it.");
             if (Run("PRAGMA user_version") is not SchemaVersion) throw new InvalidDataException("another version wrote it.");
             if (Run("PRAGMA quick_check") is not "ok") throw new InvalidDataException("the file is damaged.");
         }

@@ -24,7 +24,7 @@ internal sealed class Ledger(Database database)
             ? JsonSerializer.Deserialize<Account>(state, Wire.Options)
             : null;
 
-    /// <summary>An account that has not changed is not written, so that a request that only reads never waits for the disk.</summary>
+    /// <summary>An unchanged account is not written, so that a request that only reads never waits for the disk.</summary>
     public void Save(Account account) =>
         database.Run("UPDATE accounts SET state = $2 WHERE id = $1 AND state <> $2", account.Data.UserId, Wire.Write(account));
 

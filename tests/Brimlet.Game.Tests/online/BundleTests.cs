@@ -85,7 +85,8 @@ public sealed class BundleTests : IDisposable
     public void No_name_in_a_bundle_leads_out_of_its_folder()
     {
         var traps = Encoding.UTF8.GetString(Table("traps.json").Bytes).Replace("\"traps/", "\"../art/traps/");
-        var bundle = AssetBundle.Pack(("../../escaped", [1]), ("traps.json", Encoding.UTF8.GetBytes(traps)), Table("levels.json"));
+        var bundle = AssetBundle.Pack(
+            ("../../escaped", [1]), ("traps.json", Encoding.UTF8.GetBytes(traps)), Table("levels.json"));
         var held = Launch(Serving(bundle));
         Assert.True(held is { TrapData: null, LevelDesignData: not null });
         Assert.Equal(CachedFiles, Directory.GetFiles(_folder, "*", SearchOption.AllDirectories));

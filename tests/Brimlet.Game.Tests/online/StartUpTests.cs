@@ -51,7 +51,10 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.StartsWith("sam@", Account.Email);
 
         string[] keys =
-            ["player_credential_token", "player_login_token", "AppleUserIdentityToken", "AppleUserAuthorizedCode", "AppleUserRawNonce"];
+        [
+            "player_credential_token", "player_login_token",
+            "AppleUserIdentityToken", "AppleUserAuthorizedCode", "AppleUserRawNonce",
+        ];
         var secrets = keys.Where(Preferences.Current.Has).Select(key => Preferences.Current.GetString(key)).ToList();
         var readable = string.Concat(Game.Logged) + System.Text.RegularExpressions.Regex.Unescape(
             File.ReadAllText(Installation.Folder.PathOf("preferences.json")));
@@ -94,6 +97,7 @@ public sealed class StartUpTests : InstalledGameTest
     [InlineData(500, """{"StatusCode":500,"Message":"Oops"}""", "Close")]
     [InlineData(404, "<html>Not found</html>", "Ok")]
     [InlineData(200, """{"StatusCode":200,"Da""", "Close")]
+    [InlineData(200, """{"StatusCode":200,"Data":{}}""", "Ok")]
     public void A_log_in_that_the_server_did_not_refuse_keeps_the_account(int status, string body, string button)
     {
         Network.Spoil("Login", Answer(status, body));

@@ -37,7 +37,8 @@ public sealed class HunterTests : ServerTest
         (await player.Account())["inventory"].Has("""{ "hunter_stone": [{ "item_amount": 0 }, { "item_amount": 2 }] }""");
 
         await player.Ok("UploadScore", Client.Run("""exp_earn=1000000&material_get={"Power_Stone_II":99}"""));
-        (await player.Ok("BuyHunterSkillLevel", "hunter_id=Ivory&level_count=8")).Has("""{ "skill_level": 10, "skill_upgrade_coin": 0 }""");
+        (await player.Ok("BuyHunterSkillLevel", "hunter_id=Ivory&level_count=8"))
+            .Has("""{ "skill_level": 10, "skill_upgrade_coin": 0 }""");
         await player.Refused("BuyHunterSkillLevel", "hunter_id=Ivory&level_count=1");
     }
 
@@ -52,7 +53,8 @@ public sealed class HunterTests : ServerTest
         await player.Ok("UploadScore", Client.Run("""coin_earn=500&material_get={"Bubbly_Fragment":501}"""));
         await player.Refused("UnlockHunterRank", "hunter_id=Bubbly&hunter_rank=Veteran");
         (await player.Ok("UnlockHunterRank", "hunter_id=Bubbly&hunter_rank=Amateur")).Has("""
-            { "user_hunter_data": { "hunter_id": "Bubbly", "rank": "Amateur", "level": 1, "skill_upgrade_item_id": "Guard_Stone_I" },
+            { "user_hunter_data": { "hunter_id": "Bubbly", "rank": "Amateur", "level": 1,
+              "skill_upgrade_item_id": "Guard_Stone_I" },
               "user_hunter_fragment_data": { "item_id": "Bubbly_Fragment", "item_amount": 500, "price_per_item": 15 } }
             """);
         await player.Refused("UnlockHunterRank", "hunter_id=Bubbly&hunter_rank=Veteran");
@@ -61,7 +63,8 @@ public sealed class HunterTests : ServerTest
         await player.Refused("UnlockHunterRank", "hunter_id=Bubbly&hunter_rank=Amateur");
         await player.Refused("UnlockHunterRank", "hunter_id=Bubbly&hunter_rank=Elite");
         (await player.Ok("UnlockHunterRank", "hunter_id=Bubbly&hunter_rank=Veteran")).Has($$"""
-            { "user_hunter_data": { "rank": "Veteran", "level": 10 }, "user_hunter_fragment_data": { "item_amount": {{500 - veteran}} } }
+            { "user_hunter_data": { "rank": "Veteran", "level": 10 },
+              "user_hunter_fragment_data": { "item_amount": {{500 - veteran}} } }
             """);
     }
 }

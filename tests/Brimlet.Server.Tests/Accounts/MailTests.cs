@@ -29,7 +29,8 @@ public sealed class MailTests : ServerTest
         var player = await SignIn();
         Assert.Contains("mail", (await player.Ok("RedeemCode", "code= rain ")).Text("Message"));
         (await player.Account()).Has("""{ "gems": 10 }""");
-        (await player.Ok("ClaimAllMail")).Has("""{ "mail_data": [{ "title": "Rain", "claim_status": 1 }, { "claim_status": 1 }, {}] }""");
+        (await player.Ok("ClaimAllMail"))
+            .Has("""{ "mail_data": [{ "title": "Rain", "claim_status": 1 }, { "claim_status": 1 }, {}] }""");
         (await player.Account()).Has("""{ "gems": 17 }""");
 
         await player.Ok("DeleteAllMail");
@@ -39,6 +40,7 @@ public sealed class MailTests : ServerTest
 
     [Fact]
     public async Task Announcements_are_listed() => (await (await SignIn()).Ok("GetAnnouncement")).Has("""
-        { "announcement_data": [{ "announcement_id": 3, "announcement_type": "Bug_Update", "title": "Mended", "message": "All of it." }] }
+        { "announcement_data": [{ "announcement_id": 3, "announcement_type": "Bug_Update",
+          "title": "Mended", "message": "All of it." }] }
         """);
 }

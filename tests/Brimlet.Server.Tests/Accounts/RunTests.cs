@@ -17,7 +17,8 @@ public sealed class RunTests : ServerTest
             { "coins": 130, "gems": 12, "energy": 30, "dead_count": 1, "monster_killed": 6, "distance_walked": 420,
               "level": 2, "experience": 7, "next_level_experience": 12, "game_progress": [{ "level": 1, "progress_achived": 4 }],
               "object_found": "{\"Enemy\":[1,0],\"Trap\":[2]}",
-              "inventory": { "hunter_stone": [{ "item_id": "Power_Stone_I", "item_amount": 3, "price_per_item": 8 }], "user_hunter": [
+              "inventory": { "hunter_stone": [{ "item_id": "Power_Stone_I", "item_amount": 3, "price_per_item": 8 }],
+                "user_hunter": [
                 { "hunter_id": "Ivory", "level": 3, "experience": 5, "level_up_experience": 8 },
                 { "hunter_id": "Bubbly", "level": 2, "experience": 3, "level_up_experience": 6 }] } }
             """);
@@ -29,7 +30,8 @@ public sealed class RunTests : ServerTest
     public async Task Each_objective_pays_once_a_level_for_going_beyond_its_tier()
     {
         var player = await SignIn();
-        foreach (var (level, tier, gems) in ((int, int, int)[])[(1, 5, 10), (1, 6, 11), (1, 3, 11), (1, 7, 11), (1, 16, 13), (2, 11, 15)])
+        (int, int, int)[] runs = [(1, 5, 10), (1, 6, 11), (1, 3, 11), (1, 7, 11), (1, 16, 13), (2, 11, 15)];
+        foreach (var (level, tier, gems) in runs)
             Assert.Equal(gems, (await player.Ok("UploadScore", Client.Run($"level={level}&tier={tier}"))).Int("gems"));
         (await player.Ok("UploadScore", Client.Run("tier=2"))).Has("""
             { "game_progress": [{ "level": 1, "progress_achived": 16 }, { "level": 2, "progress_achived": 11 }] }
@@ -70,7 +72,8 @@ public sealed class RunTests : ServerTest
         foreach (var (name, reward) in ((string, int)[])[("Ivory", 5), ("Wolf", 3), ("Big_Fan", 2), ("Energy_Bottle", 1)])
         {
             (await player.Ok("ClaimDatabase", $"database_name={name}")).Has($$"""
-                { "gems": {{gems += reward}}, "database_data": { "database_id": "{{name}}", "status": 1, "gem_amount": {{reward}} } }
+                { "gems": {{gems += reward}},
+                  "database_data": { "database_id": "{{name}}", "status": 1, "gem_amount": {{reward}} } }
                 """);
         }
 

@@ -8,7 +8,8 @@ public sealed class ShopTests : ServerTest
         var player = await SignIn();
         await player.Ok("PurchaseDailyItem", "product_name=Energy_Bottle&product_count=1");
         (await player.Ok("PurchaseDailyItem", "product_name=Power_Stone_I&product_count=2")).Has("""
-            { "item_id": "Power_Stone_I", "item_amount": 2, "price_per_item": 8, "purchased_amount": 2, "user_coins": 80, "user_gems": 10 }
+            { "item_id": "Power_Stone_I", "item_amount": 2, "price_per_item": 8,
+              "purchased_amount": 2, "user_coins": 80, "user_gems": 10 }
             """);
         (await player.Ok("PurchaseSpecialItem", "product_name=Bubbly_Fragment&product_count=4")).Has("""{ "user_gems": 2 }""");
         (await player.Ok("ShopData")).Has("""
@@ -17,7 +18,8 @@ public sealed class ShopTests : ServerTest
               "daily_shop": { "remaining_time": "05:12:30", "daily_shop_products": [
                 { "item_id": "Energy_Bottle", "amount_bought": 1, "amount_left": 1, "curreny_type": 50, "curreny_amount": 0 },
                 { "item_id": "Power_Stone_I", "amount_bought": 2, "amount_left": 5, "curreny_type": 50, "curreny_amount": 10 }] },
-              "special_shop": [{ "item_id": "Bubbly_Fragment", "amount_bought": 4, "amount_left": 4, "curreny_type": 60, "curreny_amount": 2 }] }
+              "special_shop": [{ "item_id": "Bubbly_Fragment", "amount_bought": 4, "amount_left": 4,
+                "curreny_type": 60, "curreny_amount": 2 }] }
             """);
 
         Clock.Now += new TimeSpan(5, 12, 29);
@@ -60,9 +62,11 @@ public sealed class ShopTests : ServerTest
             { "coin_id": "Coin_Pouch", "coin_package_amount": 2, "coin_amount": 800, "user_coins": 900, "user_gems": 2 }
             """);
         (await player.Ok("SellItem", """
-            product_data=[{"ItemId":"Power_Stone_I","ItemType":"Material","Amount":4},{"ItemId":"Energy_Bottle","ItemType":"Consumable","Amount":1}]
+            product_data=[{"ItemId":"Power_Stone_I","ItemType":"Material","Amount":4},
+              {"ItemId":"Energy_Bottle","ItemType":"Consumable","Amount":1}]
             """)).Has("""
-            { "user_coins": 952, "hunter_stone": [{ "item_amount": 1 }], "consumable_item": [{ "item_amount": 2 }], "user_hunter": [{}] }
+            { "user_coins": 952, "hunter_stone": [{ "item_amount": 1 }],
+              "consumable_item": [{ "item_amount": 2 }], "user_hunter": [{}] }
             """);
         (await player.Ok("ConsumeItem", """product_data={"ItemId":"Energy_Bottle","ItemType":"Consumable","Amount":2}""")).Has("""
             { "item_id": "Energy_Bottle", "item_amount": 0, "price_per_item": 20,

@@ -9,18 +9,22 @@ public sealed class SignInTests : ServerTest
     {
         var player = await SignIn();
         (await player.Account()).Has($$$"""
-            { "token": "{{{player.Token}}}", "username": "Wanderer", "name_updated": false, "user_id": 1, "account_status": "Active",
+            { "token": "{{{player.Token}}}", "username": "Wanderer", "name_updated": false, "user_id": 1,
+              "account_status": "Active",
               "coins": 100, "gems": 10, "energy": 50, "max_energy": 50, "last_spend": "2030-05-01T18:47:30Z",
               "level": 1, "experience": 0, "next_level_experience": 8, "distance_walked": 0, "monster_killed": 0, "dead_count": 0,
-              "beginner_mission_progress": [], "daily_mission_progress": [], "weekly_mission_progress": [], "mission_reward_progress": {},
+              "beginner_mission_progress": [], "daily_mission_progress": [], "weekly_mission_progress": [],
+              "mission_reward_progress": {},
               "game_progress": [], "database_data": [], "object_found": "{}", "tutorial_progress": { "tutorial_pass_list": [] },
               "inventory": {
                 "consumable_item": [{ "item_id": "Energy_Bottle", "item_amount": 3, "price_per_item": 20 }],
                 "hunter_stone": [], "hunter_fragment": [], "event_item": [],
                 "user_hunter": [{ "hunter_id": "Ivory", "rank": "Amateur", "level": 1, "experience": 0, "level_up_experience": 4,
-                  "skill_level": 0, "skill_upgrade_coin": 100, "skill_upgrade_item_id": "Power_Stone_I", "skill_upgrade_item_amount": 1 }] },
+                  "skill_level": 0, "skill_upgrade_coin": 100,
+                  "skill_upgrade_item_id": "Power_Stone_I", "skill_upgrade_item_amount": 1 }] },
               "hunter_team_list": [
-                { "team_id": 0, "team_slot_id": 0, "team_name": "Team A", "main_hunter": "Ivory", "sub_hunter_1": "None", "sub_hunter_2": "None" },
+                { "team_id": 0, "team_slot_id": 0, "team_name": "Team A",
+                  "main_hunter": "Ivory", "sub_hunter_1": "None", "sub_hunter_2": "None" },
                 { "team_id": 1, "team_slot_id": 1, "main_hunter": "None" }, { "team_id": 2, "team_slot_id": 2 },
                 { "team_id": 3, "team_slot_id": 3 }, { "team_id": 4, "team_slot_id": 4, "team_name": "Team E" }] }
             """);
@@ -32,7 +36,8 @@ public sealed class SignInTests : ServerTest
     [InlineData("bob", null, 2)]
     [InlineData("bob", "new@example.com", 2)]
     [InlineData("other", null, 3)]
-    public async Task An_account_is_found_by_the_ID_tokens_email_then_its_subject_never_by_the_form(string subject, string? email, int userId)
+    public async Task An_account_is_found_by_the_ID_tokens_email_then_its_subject_never_by_the_form(
+        string subject, string? email, int userId)
     {
         await SignIn("ann", "ann@example.com");
         await SignIn("bob");
@@ -51,7 +56,8 @@ public sealed class SignInTests : ServerTest
             $"eyJhbGciOiJub25lIn0.{IdToken("ann").Split('.')[1]}.",
             Receipt("1", "few"), "a.b.c", "",
         ];
-        foreach (var token in tokens) Assert.Equal(400, await Stranger.Status("CreateNewAccount", $"login_id={token}&email=ann@example.com"));
+        foreach (var token in tokens)
+            Assert.Equal(400, await Stranger.Status("CreateNewAccount", $"login_id={token}&email=ann@example.com"));
     }
 
     [Fact]
@@ -83,9 +89,11 @@ public sealed class SignInTests : ServerTest
         var stored = "";
         foreach (var path in Directory.GetFiles(Folder))
         {
-            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            using var file = new StreamReader(
+                File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
             stored += file.ReadToEnd();
-            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
         }
 
         Assert.Contains("Findable", stored, StringComparison.Ordinal);
@@ -98,14 +106,18 @@ public sealed class SignInTests : ServerTest
         var player = await SignIn();
         await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE--");
         (await player.Ok("UpdateTeam", """
-            team_list={"team_id":2,"team_slot_id":2,"team_name":"Mine","main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",
+            team_list={"team_id":2,"team_slot_id":2,"team_name":"Mine",
+            "main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",
             "TeamId":2,"TeamSlotId":2,"TeamName":"Mine","MainHunter":-1,"SubHunter1":80,"SubHunter2":-1}
-            """)).Has("""{ "team_id": 2, "team_slot_id": 2, "team_name": "Team C", "main_hunter": "None", "sub_hunter_1": "Ivory" }""");
+            """)).Has("""
+            { "team_id": 2, "team_slot_id": 2, "team_name": "Team C", "main_hunter": "None", "sub_hunter_1": "Ivory" }
+            """);
         await player.Ok("UpdateTutorial", "tutorial_id=Movement");
         await player.Ok("UpdateTutorial", "tutorial_id=Water");
         (await player.Ok("UpdateTutorial", "tutorial_id=Movement")).Has("""{ "tutorial_pass_list": ["Movement", "Water"] }""");
         (await player.Account()).Has("""
-            { "username": "Zoë'); DROP TABLE--", "name_updated": true, "tutorial_progress": { "tutorial_pass_list": ["Movement", "Water"] },
+            { "username": "Zoë'); DROP TABLE--", "name_updated": true,
+              "tutorial_progress": { "tutorial_pass_list": ["Movement", "Water"] },
               "hunter_team_list": [{ "main_hunter": "Ivory" }, {}, { "sub_hunter_1": "Ivory" }, {}, {}] }
             """);
     }

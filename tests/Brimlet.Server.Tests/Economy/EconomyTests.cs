@@ -20,7 +20,8 @@ public sealed class EconomyTests
     [InlineData("progression.json", "\"grade\": 3", "\"grade\": 4", "skillPrices")]
     [InlineData("post.json", "\"Gems\"", "\"Coin_Vault\"", "gift")]
     [InlineData("post.json", "\"title\"", "\"heading\"", "heading")]
-    public void A_mistake_in_the_content_is_reported_with_its_file_and_field(string file, string right, string wrong, string field)
+    public void A_mistake_in_the_content_is_reported_with_its_file_and_field(
+        string file, string right, string wrong, string field)
     {
         var root = Directory.CreateTempSubdirectory("brimlet-");
         try

@@ -5,9 +5,10 @@ public sealed class GatewayTests : ServerTest
     [Fact]
     public async Task An_unknown_token_gets_401_everywhere_but_at_the_log_in()
     {
-        const string signedIn = "RedeemCode DeleteAccount LinkAccount UpdateUsername SellItem ConsumeItem UpdateTeam PurchaseGems ShopData "
-            + "PurchaseCoins PurchaseDailyItem PurchaseSpecialItem UnlockHunterRank BuyHunterLevel BuyHunterSkillLevel UpdateTutorial "
-            + "SubmitFeedback UploadScore GetAnnouncement GetMail ClaimMail ClaimAllMail DeleteAllMail ClaimDatabase";
+        const string signedIn = "RedeemCode DeleteAccount LinkAccount UpdateUsername SellItem ConsumeItem UpdateTeam "
+            + "PurchaseGems ShopData PurchaseCoins PurchaseDailyItem PurchaseSpecialItem "
+            + "UnlockHunterRank BuyHunterLevel BuyHunterSkillLevel UpdateTutorial SubmitFeedback UploadScore "
+            + "GetAnnouncement GetMail ClaimMail ClaimAllMail DeleteAllMail ClaimDatabase";
         await SignIn();
         await Assert.AllAsync(signedIn.Split(' '), async endpoint => Assert.Equal(401, await Stranger.Status(endpoint)));
         Assert.Equal(404, await Stranger.Status("Login"));
@@ -19,9 +20,11 @@ public sealed class GatewayTests : ServerTest
     [InlineData("GetGameData", "10.2.3", 200)]
     [InlineData("GetGameData", "0.99.0", 426)]
     [InlineData("Login", "0.9.9", 426)]
-    public async Task Game_data_comes_with_a_success_and_with_the_refusal_of_an_old_game(string endpoint, string version, int status) =>
+    public async Task Game_data_comes_with_a_success_and_with_the_refusal_of_an_old_game(
+        string endpoint, string version, int status) =>
         (await (Stranger with { Version = version }).Post(endpoint)).Has($$"""
-            { "StatusCode": {{status}}, "Data": { "server_time": "2030-05-01T18:47:30Z", "playstore_url": "{{Server.Url}}pages/store",
+            { "StatusCode": {{status}}, "Data": { "server_time": "2030-05-01T18:47:30Z",
+              "playstore_url": "{{Server.Url}}pages/store",
               "appstore_url": "{{Server.Url}}pages/store", "leaderboard_path": "", "asset_bundle_datas": [] } }
             """);
 

@@ -12,7 +12,8 @@ public sealed class ConcurrencyTests : ServerTest
     {
         var player = await SignIn();
         var statuses = await Task.WhenAll(Enumerable.Range(0, 32).Select(_ => player.Status(endpoint, fields)));
-        Assert.Equal((successes, 32 - successes), (statuses.Count(status => status == 200), statuses.Count(status => status == 400)));
+        Assert.Equal(successes, statuses.Count(status => status == 200));
+        Assert.Equal(32 - successes, statuses.Count(status => status == 400));
         (await player.Account()).Has(account);
     }
 

@@ -37,7 +37,8 @@ public sealed class DurabilityTests : IDisposable
             for (var i = 0; i < clientCount; i++)
             {
                 var idToken = SigningKey.LoadOrCreate(_folder).IssueIdToken(new Identity($"{i}", null), DateTimeOffset.MaxValue);
-                clients[i] = stranger with { Token = (await stranger.Ok("CreateNewAccount", $"login_id={idToken}")).Text("token") };
+                var created = await stranger.Ok("CreateNewAccount", $"login_id={idToken}");
+                clients[i] = stranger with { Token = created.Text("token") };
             }
 
             await Record.ExceptionAsync(() => Task.WhenAll(Enumerable.Range(0, clientCount).Select(UploadUntilKilled)));

@@ -13,7 +13,8 @@ public static class Json
 
     private static bool Matches(JsonNode? actual, JsonNode? expected) => (actual, expected) switch
     {
-        (JsonObject record, JsonObject keys) => keys.All(key => record.ContainsKey(key.Key) && Matches(record[key.Key], key.Value)),
+        (JsonObject record, JsonObject keys) =>
+            keys.All(key => record.ContainsKey(key.Key) && Matches(record[key.Key], key.Value)),
         (JsonArray list, JsonArray rows) => list.Count == rows.Count && list.Zip(rows, Matches).All(matches => matches),
         _ => JsonNode.DeepEquals(actual, expected),
     };

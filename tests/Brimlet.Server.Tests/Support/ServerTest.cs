@@ -2,14 +2,15 @@ using Brimlet.Game.Core;
 
 namespace Brimlet.Server.Tests;
 
-/// <summary>Gives each test a server of its own, with a real port and file, a clock that stands still and a small economy.</summary>
+/// <summary>Gives each test its own server, with a real port and file, a still clock and a small economy.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
     /// <summary>Apart from the shipped one, so that tuning a price breaks no test of a rule.</summary>
     private static readonly Economy SmallEconomy = new(
         new Progression(
             MaxEnergy: 50, HunterId.Ivory, [new(ItemId.Coins, 100), new(ItemId.Gems, 10), new(ItemId.Energy_Bottle, 3)],
-            [.. Enumerable.Range(1, 10).Select(level => new SkillPrice(Coins: 100 * level, Grade: level < 3 ? 1 : 2, Stones: level))],
+            [.. Enumerable.Range(1, 10)
+                .Select(level => new SkillPrice(Coins: 100 * level, Grade: level < 3 ? 1 : 2, Stones: level))],
             new()
             {
                 [HunterType.Power] = [ItemId.Power_Stone_I, ItemId.Power_Stone_II],
@@ -21,7 +22,10 @@ public abstract class ServerTest : IAsyncLifetime
         new Shops(
             [new(ItemId.Coin_Pouch, Coins: 400, Gems: 4)],
             [new("few", ItemId.Handful_Gems, Gems: 40), new("many", ItemId.Sack_Gems, Gems: 230)],
-            [[new(ItemId.Energy_Bottle, Stock: 1, Price: 0, ItemId.Coins)], [new(ItemId.Power_Stone_I, Stock: 5, Price: 10, ItemId.Coins)]],
+            [
+                [new(ItemId.Energy_Bottle, Stock: 1, Price: 0, ItemId.Coins)],
+                [new(ItemId.Power_Stone_I, Stock: 5, Price: 10, ItemId.Coins)],
+            ],
             [new(ItemId.Bubbly_Fragment, Stock: 4, Price: 2, ItemId.Gems)]),
         new Post(
             [new("Hello", "No gift."), new("Welcome", "A gift.", new Gift(ItemId.Energy_Bottle, 2))],
@@ -54,7 +58,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected async Task<Client> SignIn(string subject = "guest", string? email = null, string claimedEmail = "guest@anonymous")
     {
-        var answer = await Stranger.Ok("CreateNewAccount", $"login_id={IdToken(subject, email)}&email={claimedEmail}&country=Malaysia");
+        var fields = $"login_id={IdToken(subject, email)}&email={claimedEmail}&country=Malaysia";
+        var answer = await Stranger.Ok("CreateNewAccount", fields);
         return Stranger with { Token = answer.Text("token") };
     }
 

@@ -13,7 +13,8 @@ public abstract class CategoryOverview(string title, params (string Name, string
     {
         foreach (var (tile, data) in _tiles.Zip(records))
         {
-            (tile.Count.Text, tile.Notice.Visible) = (BrimletUtils.OutOf(data.Current, data.Maximum), data.HasNotification);
+            tile.Count.Text = BrimletUtils.OutOf(data.Current, data.Maximum);
+            tile.Notice.Visible = data.HasNotification;
             tile.Button.BindPositive(data.Action);
         }
 

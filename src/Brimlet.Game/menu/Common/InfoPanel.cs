@@ -9,7 +9,9 @@ public abstract class InfoPanel : SlidingPanel
 
     public void ShowPanel(Sprite? icon, string name, string description, Action actionClose)
     {
-        (imageIcon.Sprite, textName.Text, textDescription.Text) = (icon, name, description);
+        imageIcon.Sprite = icon;
+        textName.Text = name;
+        textDescription.Text = description;
         BindClose(actionClose);
         SlideIn();
     }

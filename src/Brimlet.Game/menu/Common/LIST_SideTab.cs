@@ -28,7 +28,9 @@ public sealed class LIST_SideTab<T> : Button where T : struct, Enum
 
     public void UpdateState(D_SideTabData<T> data)
     {
-        (Visible, icon.Sprite, notification.Visible) = (!data.HideButton, data.Icon, data.HasNotification);
+        Visible = !data.HideButton;
+        icon.Sprite = data.Icon;
+        notification.Visible = data.HasNotification;
         Bind(ClickSounds.PlayPositiveSound, () => anim.SetTrigger(MenuTheme.Pressed), () => data.OnClickAction(Type));
     }
 }

@@ -48,7 +48,9 @@ public static class MenuTheme
     /// <summary>Changes a title, which then rises into its place.</summary>
     public static void RiseTo(this Label title, string? text)
     {
-        (title.Text, title.Y, title.Alpha) = (text, -40, 0);
+        title.Text = text;
+        title.Y = -40;
+        title.Alpha = 0;
         title.TweenY(0, Motion.MenuSpeed).AsMenuMotion();
         title.TweenAlpha(1, Motion.MenuSpeed).AsMenuMotion();
     }

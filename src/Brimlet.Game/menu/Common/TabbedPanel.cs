@@ -6,6 +6,12 @@ public abstract class TabbedPanel<T>(params T[] categories) : SlidingPanel where
     private readonly Label textCategory = Theme.Heading();
     private readonly LIST_SideTab<T>[] sideTabs = Array.ConvertAll(categories, category => new LIST_SideTab<T>(category));
 
+    public void ShowPanel(Action actionClose)
+    {
+        BindClose(actionClose);
+        SlideIn();
+    }
+
     /// <summary>Fills every tab from the record that is made for its category.</summary>
     public void UpdateSideTabAction(Func<T, D_SideTabData<T>> recordOf)
     {

@@ -31,8 +31,9 @@ public sealed record DatabaseEntry(Enum Id, string Title, bool IsFound, Sprite M
             data => Met(Tags.Collectable, data.CollectableId, data.CollectableItemName, data.Sprite)),
     ];
 
+    /// <summary>Coins, gems and energy take no row of the inventory, so they could never be found.</summary>
     public static IEnumerable<DatabaseEntry> Materials() => Game.ItemDatas.ItemDatas
-        .Where(item => item.ItemId is not (ItemId.Coins or ItemId.Gems))
+        .Where(item => item.ItemId is not (ItemId.Coins or ItemId.Gems or ItemId.Energy))
         .Select(item => new DatabaseEntry(item.ItemId, item.ItemName, Account.HasItem(item.ItemType, item.ItemId), item.Sprite));
 
     private static DatabaseEntry Met(string tag, Enum id, string title, Sprite icon) =>

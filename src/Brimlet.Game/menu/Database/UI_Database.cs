@@ -42,7 +42,9 @@ public sealed class LIST_Database : LIST_Card
 
     public void UpdateState(DatabaseEntry entry, Action? action)
     {
-        (Name, textName.Text, imageSubIcon.Sprite) = (entry.Name, entry.IsFound ? entry.Title : "???", entry.SubIcon);
+        Name = entry.Name;
+        textName.Text = entry.IsFound ? entry.Title : "???";
+        imageSubIcon.Sprite = entry.SubIcon;
         objectGem.Visible = entry.IsFound && entry.IsFirstTime;
         imageMainIcon.Reveal(entry.MainIcon, entry.IsFound);
         if (action is null) Bind();

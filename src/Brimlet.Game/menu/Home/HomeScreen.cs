@@ -19,6 +19,8 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
     private readonly Label textCoin = Theme.Display(size: 36).Named("Coins");
     private readonly Label textGem = Theme.Display(size: 36).Named("Gems");
     private readonly Image imageRankGauge = Arc(Palette.Gold, 200);
+    private (int, int, int, int, int, int)? _shownStats;
+    private int? _shownSeconds;
 
     public void UpdateEnergy(int curEnergy, int maxEnergy) => textEnergy.Text = BrimletUtils.OutOf(curEnergy, maxEnergy);
 
@@ -74,28 +76,34 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
     // Watching the account, rather than being told, keeps the labels true whichever answer changed it.
     private IEnumerator<Wait> IE_EnergyTimer()
     {
-        (int, int, int, int, int, int)? shown = null;
-        int? shownSeconds = null;
         while (true)
         {
             var account = PlayerDataManager.Instance.PlayerData;
             var now = GameManager.Instance.BrimletGameData?.CurrentServerTime ?? account.LastSpend;
             account.SettleEnergy(now);
-
-            var stats = (account.Level, account.Experience, account.Energy, account.MaxEnergy, account.Coins, account.Gems);
-            if (shown != stats)
-            {
-                UpdateHomeStats(
-                    stats.Level, stats.Experience, MathFormula.GetRankExperience(stats.Level), stats.Energy, stats.MaxEnergy,
-                    stats.Coins, stats.Gems);
-            }
-
-            var missing = account.MaxEnergy - account.Energy;
-            var seconds = missing > 0 ? missing * Rules.SecondsPerEnergy - (int)(now - account.LastSpend).TotalSeconds : 0;
-            if (shownSeconds != seconds) UpdateEnergyTimer(seconds / 3600 % 24, seconds / 60 % 60, seconds % 60);
-
-            (shown, shownSeconds) = (stats, seconds);
+            ShowStats(account);
+            ShowCountdown(account, now);
             yield return Wait.Frame;
         }
+    }
+
+    private void ShowStats(PlayerData account)
+    {
+        var stats = (account.Level, account.Experience, account.Energy, account.MaxEnergy, account.Coins, account.Gems);
+        if (_shownStats == stats) return;
+        _shownStats = stats;
+        UpdateHomeStats(
+            stats.Level, stats.Experience, MathFormula.GetRankExperience(stats.Level), stats.Energy, stats.MaxEnergy,
+            stats.Coins, stats.Gems);
+    }
+
+    private void ShowCountdown(PlayerData account, DateTime now)
+    {
+        var missing = account.MaxEnergy - account.Energy;
+        var seconds = missing > 0 ? missing * Rules.SecondsPerEnergy - (int)(now - account.LastSpend).TotalSeconds : 0;
+        if (_shownSeconds == seconds) return;
+        _shownSeconds = seconds;
+        var untilFull = TimeSpan.FromSeconds(seconds);
+        UpdateEnergyTimer(untilFull.Hours, untilFull.Minutes, untilFull.Seconds);
     }
 }

@@ -42,9 +42,12 @@ public sealed class LIST_MainFeature : Button
 
     public void UpdateState(D_MainFeatureData data)
     {
-        (objectNotification.Visible, objectLock.Visible, Interactable) =
-            (data.HasNotification, !data.IsUnlocked, data.IsUnlocked);
-        (textUnlock.Text, textLabel.Text, imageIcon.Sprite) = ("Level {0}".Fill(data.UnlockLevel), data.Label, data.Icon);
+        objectNotification.Visible = data.HasNotification;
+        objectLock.Visible = !data.IsUnlocked;
+        Interactable = data.IsUnlocked;
+        textUnlock.Text = "Level {0}".Fill(data.UnlockLevel);
+        textLabel.Text = data.Label;
+        imageIcon.Sprite = data.Icon;
         this.BindPositive(data.OnClickAction);
     }
 }

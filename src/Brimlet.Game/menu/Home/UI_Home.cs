@@ -47,8 +47,9 @@ public sealed partial class UI_Home : HomeScreen<UI_Home>
     public void UpdateDisplayLevel(int index, int maxIndex, string missionCategory, string? missionLabel, string missionProgress)
     {
         (buttonLeft.Visible, buttonRight.Visible) = (index > 0, index < maxIndex);
-        (textMissionCategory.Text, textMissionLabel.Text, textMissionProgress.Text) =
-            (missionCategory, missionLabel, missionProgress);
+        textMissionCategory.Text = missionCategory;
+        textMissionLabel.Text = missionLabel;
+        textMissionProgress.Text = missionProgress;
         rectCategoryGroup.TweenX(index * -LevelSpacing, Motion.MenuSpeed).AsMenuMotion();
     }
 

@@ -24,8 +24,11 @@ public sealed class UI_HomeLevel : HomeScreen<UI_HomeLevel>
 
     public void UpdateLevelStats(string mainTitle, string subTitle, int curStar, int maxStar, bool isQuickClearUnlocked)
     {
-        (textMainTitle.Text, textSubTitle.Text, textStarCount.Text) = (mainTitle, subTitle, BrimletUtils.OutOf(curStar, maxStar));
-        (objectQuickClearLabel.Visible, objectQuickClearLock.Visible) = (isQuickClearUnlocked, !isQuickClearUnlocked);
+        textMainTitle.Text = mainTitle;
+        textSubTitle.Text = subTitle;
+        textStarCount.Text = BrimletUtils.OutOf(curStar, maxStar);
+        objectQuickClearLabel.Visible = isQuickClearUnlocked;
+        objectQuickClearLock.Visible = !isQuickClearUnlocked;
     }
 
     public void ShowHomePanel(bool show)

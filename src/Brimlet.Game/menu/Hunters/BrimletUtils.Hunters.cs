@@ -17,7 +17,8 @@ public static partial class BrimletUtils
     public static D_HunterSkillDetails GetHunterData(HunterId hunterId, bool isMainHunter)
     {
         if (hunterId == HunterId.None || Hunters.GetHunterData(hunterId) is not { } hunter) return new("", "", 0, 0);
-        var (skill, level) = (hunter.GetSkillAttribute(isMainHunter), Account.GetHunterSkillLevel(hunterId));
+        var skill = hunter.GetSkillAttribute(isMainHunter);
+        var level = Account.GetHunterSkillLevel(hunterId);
         return new D_HunterSkillDetails(
             skill.SkillData.SkillName, skill.GetDescription(level), level, (int)Account.GetHunterRank(hunterId) + 1,
             skill.SkillData.Sprite);
@@ -37,8 +38,9 @@ public static partial class BrimletUtils
     /// <summary>The detail screen's record of an owned hunter.</summary>
     public static D_HunterStatsData GetHunterStatsData(HunterId hunterId)
     {
-        var (hunter, owned, items) =
-            (Hunters.GetHunterData(hunterId)!, Account.GetHunterData(hunterId)!, GameManager.Instance.ItemDatas);
+        var hunter = Hunters.GetHunterData(hunterId)!;
+        var owned = Account.GetHunterData(hunterId)!;
+        var items = GameManager.Instance.ItemDatas;
         var skill = hunter.HunterSkillAttributes;
         return new D_HunterStatsData(
             hunter.HunterSprite, Hunters.GetHunterTypeSprite(hunterId), hunter.HunterName,

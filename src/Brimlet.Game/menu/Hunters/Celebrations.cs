@@ -10,7 +10,9 @@ public sealed class UI_HunterUnlock() : CelebrationPanel("New Hunter!", "hunter_
 
     public void PlayAnimation(string name, Sprite hunterSprite, Sprite? typeSprite)
     {
-        (textName.Text, imageHunter.Sprite, imageType.Sprite) = (name, hunterSprite, typeSprite);
+        textName.Text = name;
+        imageHunter.Sprite = hunterSprite;
+        imageType.Sprite = typeSprite;
         Celebrate();
     }
 
@@ -54,8 +56,10 @@ public sealed class UI_HunterSkillLevelUp() : CelebrationPanel("Skill Up!", name
 
     public void PlayAnimation(int skillLevel, string skillName, string description, Sprite skillSprite)
     {
-        (textLevel.Text, textName.Text, textDescription.Text, imageSkill.Sprite) =
-            (MenuTheme.LevelText(skillLevel), skillName, description, skillSprite);
+        textLevel.Text = MenuTheme.LevelText(skillLevel);
+        textName.Text = skillName;
+        textDescription.Text = description;
+        imageSkill.Sprite = skillSprite;
         Celebrate();
     }
 
@@ -79,7 +83,9 @@ public sealed class UI_HunterRankLevelUp() : CelebrationPanel("Rank Up!", nameof
     public void PlayAnimation(HunterRank nextRank, string skillDescription, Sprite hunterSprite, Sprite? typeSprite)
     {
         (textRank.Text, textSkill.Text) = (MenuTheme.RankName(nextRank), skillDescription);
-        (imageHunter.Sprite, imageType.Sprite, imageMedal.Sprite) = (hunterSprite, typeSprite, MenuTheme.RankSprite(nextRank));
+        imageHunter.Sprite = hunterSprite;
+        imageType.Sprite = typeSprite;
+        imageMedal.Sprite = MenuTheme.RankSprite(nextRank);
         imageRanks.Light((int)nextRank);
         Celebrate();
     }

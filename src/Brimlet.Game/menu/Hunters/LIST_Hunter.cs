@@ -31,10 +31,12 @@ public sealed class LIST_Hunter : LIST_Card
 
     public void UpdateState(D_HunterListData data)
     {
-        (HunterListData, textName.Text, imageType.Sprite) = (data, data.HunterName, data.HunterTypeSprite);
+        HunterListData = data;
+        textName.Text = data.HunterName;
+        imageType.Sprite = data.HunterTypeSprite;
         (objectLevel.Visible, objectFragment.Visible) = (data.IsUnlocked, !data.IsUnlocked);
-        (textLevel.Text, textFragment.Text) =
-            (MenuTheme.HunterLevelText(data.Level), BrimletUtils.OutOf(data.Fragment, data.UnlockRequiredFragment));
+        textLevel.Text = MenuTheme.HunterLevelText(data.Level);
+        textFragment.Text = BrimletUtils.OutOf(data.Fragment, data.UnlockRequiredFragment);
         objectFragment.Fraction = MathFormula.Fraction(data.Fragment, data.UnlockRequiredFragment);
         imageHunter.Reveal(data.HunterSprite, data.IsUnlocked);
         Bind(ClickSounds.PlayPositiveSound, () => data.OnClickAction?.Invoke(data.HunterId, data.HunterType, this));

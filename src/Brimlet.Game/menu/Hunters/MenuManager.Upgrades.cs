@@ -7,7 +7,11 @@ public sealed partial class MenuManager
     {
         var (affordable, cost) = (0, 0);
         for (var target = level; target <= HunterData.MaxLevel && cost < coins; target++)
-            (affordable, cost) = (target, cost + MathFormula.GetLevelExperience(target));
+        {
+            affordable = target;
+            cost += MathFormula.GetLevelExperience(target);
+        }
+
         return affordable;
     }
 
@@ -73,7 +77,8 @@ public sealed partial class MenuManager
             Account.Inventory.Find(ItemType.Material, material)?.ItemAmount -= amount;
             StorePurchase(answer.Data);
             RefreshHunter(hunterStatsPanel, hunterId);
-            var (skill, level) = (DefinitionOf(hunterId).HunterSkillAttributes, answer.Data.SkillLevel);
+            var skill = DefinitionOf(hunterId).HunterSkillAttributes;
+            var level = answer.Data.SkillLevel;
             Open<UI_HunterSkillLevelUp>().PlayAnimation(
                 level, skill.SkillData.SkillName, skill.GetDescription(level), skill.SkillData.Sprite);
         }

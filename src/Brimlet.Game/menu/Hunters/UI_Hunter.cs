@@ -7,12 +7,6 @@ public sealed class UI_Hunter() : TabbedPanel<HunterType>(HunterType.All, Hunter
     private readonly RowList<LIST_Hunter> listParent =
         new(columns: 2, "icons/hunters", "No hunters to show here.\nCollect fragments to unlock more.");
 
-    public void ShowPanel(Action actionClose)
-    {
-        BindClose(actionClose);
-        SlideIn();
-    }
-
     public void InitializeHunterList(IEnumerable<D_HunterListData> hunters) =>
         listParent.Show(hunters, (card, data) => card.UpdateState(data));
 
@@ -31,7 +25,9 @@ public sealed class HunterInventoryPanelInitializer : Presenter<UI_Hunter>
     public void InitializePanel(
         HunterType hunterType, IReadOnlyList<HunterId> hunterIds, bool showFragment, HunterClickAction onHunterButtonClick)
     {
-        (_leftOut, _showFragment, _onHunterButtonClick) = (hunterIds, showFragment, onHunterButtonClick);
+        _leftOut = hunterIds;
+        _showFragment = showFragment;
+        _onHunterButtonClick = onHunterButtonClick;
         Panel.UpdateSideTabAction(type => new(type, Game.Hunter.GetHunterTypeSprite(type), OnSideTabSelected));
         OnSideTabSelected(hunterType);
         Panel.ShowPanel(ClosePanel);

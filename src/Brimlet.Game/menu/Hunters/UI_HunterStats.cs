@@ -10,9 +10,12 @@ public sealed partial class UI_HunterStats : SlidingPanel
         SlideIn();
     }
 
-    public void ShowNotification(bool level, bool skill, bool rank) =>
-        (objectLevelUpNotification.Visible, objectSkillUpNotification.Visible, objectRankUpNotification.Visible) =
-            (level, skill, rank);
+    public void ShowNotification(bool level, bool skill, bool rank)
+    {
+        objectLevelUpNotification.Visible = level;
+        objectSkillUpNotification.Visible = skill;
+        objectRankUpNotification.Visible = rank;
+    }
 
     public void AssignButtonFunction(D_HunterStatsButtons actions)
     {
@@ -28,9 +31,11 @@ public sealed partial class UI_HunterStats : SlidingPanel
 
     public void UpdateDetail(D_HunterStatsData data)
     {
-        (imageHunterIcon.Sprite, imageHunterType.Sprite, textName.Text) = (data.HunterIcon, data.TypeIcon, data.HunterName);
-        (textLevel.Text, textExperience.Text) =
-            (MenuTheme.LevelText(data.BaseLevel), MenuTheme.ExperienceText(data.CurExp, data.MaxExp));
+        imageHunterIcon.Sprite = data.HunterIcon;
+        imageHunterType.Sprite = data.TypeIcon;
+        textName.Text = data.HunterName;
+        textLevel.Text = MenuTheme.LevelText(data.BaseLevel);
+        textExperience.Text = MenuTheme.ExperienceText(data.CurExp, data.MaxExp);
         rectHunterExpGauge.Fraction = MathFormula.Fraction(data.CurExp, data.MaxExp);
         buttonBaseLevelUp.Interactable = data.BaseLevel < HunterData.MaxLevel;
         foreach (var tile in statTiles) tile.Value.SetNumber(data.Stats.Shown(tile.Stat));
@@ -40,15 +45,17 @@ public sealed partial class UI_HunterStats : SlidingPanel
 
     private void UpdateSkill(D_HunterStatsData data)
     {
-        (imageSkill.Sprite, textSkillName.Text, textSkillDescription.Text) =
-            (data.SkillIcon, data.SkillName, data.SkillDescription);
+        imageSkill.Sprite = data.SkillIcon;
+        textSkillName.Text = data.SkillName;
+        textSkillDescription.Text = data.SkillDescription;
         textSkillLevel.Text = "Lv." + BrimletUtils.OutOf(data.SkillLevel, Rules.MaxSkillLevel);
         textSkillUpCoinRequired.SetNumber(data.SkillUpReqCoin);
         textSkillUpMatRequired.SetNumber(data.SkillUpReqMat);
         imageMaterial.Sprite = data.MaterialIcon;
         imageMaterial.Visible = textSkillUpMatRequired.Visible = data.SkillUpReqMat > 0;
         objectSkillPrice.Visible = data.SkillLevel < Rules.MaxSkillLevel;
-        (objectSkillUnlocked.Visible, objectSkillLocked.Visible) = (data.IsSkillUnlocked, !data.IsSkillUnlocked);
+        objectSkillUnlocked.Visible = data.IsSkillUnlocked;
+        objectSkillLocked.Visible = !data.IsSkillUnlocked;
         buttonSkillLevelUp.Interactable = Rules.CanRaiseSkill(data.BaseLevel, data.SkillLevel);
     }
 
@@ -56,13 +63,14 @@ public sealed partial class UI_HunterStats : SlidingPanel
     {
         var isMaxed = rank == HunterRank.Legendary;
         textRank.Text = isMaxed ? "" : $"{MenuTheme.RankName(rank)} > {MenuTheme.RankName(rank + 1)}";
-        (imageRankIcon.Sprite, imageFragment.Sprite, textRankDescription.Text) =
-            (MenuTheme.RankSprite(rank), data.FragmentIcon, data.RankDescription.Trim());
+        imageRankIcon.Sprite = MenuTheme.RankSprite(rank);
+        imageFragment.Sprite = data.FragmentIcon;
+        textRankDescription.Text = data.RankDescription.Trim();
         textRankUpFragRequired.Text = BrimletUtils.OutOf(data.AvailableFragment, data.RankUpReqFragment);
         imageCurRanks.Light((int)rank);
         imageNextRanks.Light((int)rank + 1);
-        (objectRankUnlocked.Visible, objectRankLocked.Visible) =
-            (!isMaxed && data.IsSkillUnlocked, !isMaxed && !data.IsSkillUnlocked);
+        objectRankUnlocked.Visible = !isMaxed && data.IsSkillUnlocked;
+        objectRankLocked.Visible = !isMaxed && !data.IsSkillUnlocked;
         (objectRankMaxed.Visible, buttonRankUp.Interactable) = (isMaxed, !isMaxed);
     }
 }

@@ -39,8 +39,10 @@ public sealed class UI_RankBonus : SlidingPanel
 
         public void Show(HunterRankAttribute bonus, Sprite? fragmentIcon)
         {
-            (textRank.Text, textDescription.Text) = (bonus.Rank.ToString(), bonus.HunterRankBuffData.Description);
-            (imageMedal.Sprite, imageFragment.Sprite) = (MenuTheme.RankSprite(bonus.Rank), fragmentIcon);
+            textRank.Text = bonus.Rank.ToString();
+            textDescription.Text = bonus.HunterRankBuffData.Description;
+            imageMedal.Sprite = MenuTheme.RankSprite(bonus.Rank);
+            imageFragment.Sprite = fragmentIcon;
             textFragment.Text = "Required : {0}".Fill(bonus.FragmentCount);
         }
     }

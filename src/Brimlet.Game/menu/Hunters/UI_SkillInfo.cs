@@ -28,8 +28,12 @@ public sealed class UI_SkillInfo : SlidingPanel
         SlideIn();
     }
 
-    public void UpdateSkillInfo(string name, string description, int level) =>
-        (textName.Text, textDescription.Text, textLevel.Text) = (name, description, MenuTheme.LevelText(level));
+    public void UpdateSkillInfo(string name, string description, int level)
+    {
+        textName.Text = name;
+        textDescription.Text = description;
+        textLevel.Text = MenuTheme.LevelText(level);
+    }
 
     protected override Widget Layout() => Theme.Dialog(
         title: textName,
@@ -49,7 +53,8 @@ public sealed class HunterSkillPanelInitializer : Presenter<UI_SkillInfo>
 
     public void InitializePanel(HunterId hunterId)
     {
-        var (hunter, ownedLevel) = (Game.Hunter.GetHunterData(hunterId)!, Account.GetHunterSkillLevel(hunterId));
+        var hunter = Game.Hunter.GetHunterData(hunterId)!;
+        var ownedLevel = Account.GetHunterSkillLevel(hunterId);
         (_skill, _level) = (hunter.HunterSkillAttributes, Math.Max(1, ownedLevel));
         Panel.ShowPanel(new D_HunterSkillInfoData(
             _skill.SkillData.Sprite, _skill.SkillData.SkillName, _skill.GetDescription(ownedLevel), _level,

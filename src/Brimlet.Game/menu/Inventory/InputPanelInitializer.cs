@@ -11,7 +11,11 @@ public sealed class InputPanelInitializer : Presenter<UI_AmountPanel>
         _inputAmount = initialAmount;
         Panel.ShowPanel(
             itemName, StringConstants.Ok, initialAmount, itemMaxAmount, amountPerItem, itemIcon,
-            onValueUpdate: amount => Panel.UpdateTextUnit((_inputAmount = amount) * amountPerItem),
+            onValueUpdate: amount =>
+            {
+                _inputAmount = amount;
+                Panel.UpdateTextUnit(amount * amountPerItem);
+            },
             actionOK: () =>
             {
                 ClosePanel();

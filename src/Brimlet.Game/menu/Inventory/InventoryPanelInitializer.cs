@@ -20,7 +20,8 @@ public sealed class InventoryPanelInitializer : Presenter<UI_Inventory>
 
     private void OnSideTabSelected(ItemType itemType)
     {
-        var rows = Account.Inventory.RowsOf(_selectedItemType = itemType);
+        _selectedItemType = itemType;
+        var rows = Account.Inventory.RowsOf(itemType);
         if (PlayerDataManager.SeenCountKey(itemType) is { } key) Preferences.Current.SetInt(key, rows.Count);
         Panel.SwitchCategory(itemType);
         Panel.UpdateSideTabAction(type => new(

@@ -26,8 +26,10 @@ public sealed class LIST_Item : LIST_Card
 
     public void UpdateState(D_ItemListData data)
     {
-        (ItemListData, Name, imageIcon.Sprite, objectLimited.Visible) =
-            (data, data.ItemId.ToString(), data.Icon, data.LimitedHours != 0);
+        ItemListData = data;
+        Name = data.ItemId.ToString();
+        imageIcon.Sprite = data.Icon;
+        objectLimited.Visible = data.LimitedHours != 0;
         textAmount.SetNumber(data.Amount);
         textLimitedDay.Text =
             data.LimitedHours >= 24 ? "{0} D left".Fill(data.LimitedHours / 24) : "{0} H left".Fill(data.LimitedHours);

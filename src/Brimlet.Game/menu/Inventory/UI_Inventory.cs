@@ -29,9 +29,8 @@ public sealed class UI_Inventory()
         buttonSellMode.BindPositive(actionSellMode);
         buttonConfirmSell.BindPositive(actionConfirmSell);
         buttonSellBack.BindPositive(actionSellBack);
-        BindClose(actionClose);
         SwitchMode(InventoryMode.Normal);
-        SlideIn();
+        ShowPanel(actionClose);
     }
 
     public void SwitchMode(InventoryMode mode)

@@ -6,12 +6,6 @@ public sealed class UI_Announcement() : TabbedPanel<AnnouncementType>(Announceme
 {
     private readonly RowList<LIST_News> newsButtonList = new(columns: 1, "icons/announcement", "Nothing to report.");
 
-    public void ShowPanel(Action actionClose)
-    {
-        BindClose(actionClose);
-        SlideIn();
-    }
-
     public void InitializeNewsButtons(IEnumerable<AnnouncementData> announcements, Sprite icon, Action<int> onButtonClick) =>
         newsButtonList.Show(announcements, (row, news) =>
             row.UpdateState(
@@ -27,7 +21,9 @@ public sealed class LIST_News : LIST_Message
 {
     public void UpdateState(int id, string? title, Sprite icon, bool hasNotification, Action<int> action)
     {
-        (textTitle.Text, imageIcon.Sprite, objectNotification.Visible) = (title, icon, hasNotification);
+        textTitle.Text = title;
+        imageIcon.Sprite = icon;
+        objectNotification.Visible = hasNotification;
         Bind(ClickSounds.PlayPositiveSound, () => action(id));
     }
 }
@@ -47,7 +43,8 @@ public sealed class AnnouncementPanelInitializer : Presenter<UI_Announcement>
 
     private void OnSideTabClicked(AnnouncementType type)
     {
-        Panel.SwitchCategory(_selectedAnnouncementType = type);
+        _selectedAnnouncementType = type;
+        Panel.SwitchCategory(type);
         Refresh();
     }
 

@@ -11,30 +11,15 @@ public sealed partial class MenuManager
             profile.HidePanel);
     }
 
-    private static void ShowInputNamePanel()
+    private static void ShowInputNamePanel() => Dialog.AskText(TextQuestion.Username, SubmitName);
+
+    private static void SubmitName(string name, UI_InputPanel input)
     {
         const string Title = StringConstants.UsernameTitle;
-        var typed = "";
-        var input = Open<UI_InputPanel>();
-        input.ShowPanel(
-            Title, StringConstants.EnterUsername, Title, StringConstants.Ok, ContentType.Standard, Rules.NameLength,
-            characterSize: 40,
-            actionOK: () => SubmitName(typed), actionClose: input.HidePanel, onInputTextChanged: text => typed = text);
-
-        // The field stays open during the request, so the name that is stored is the one that was sent.
-        void SubmitName(string name)
+        Server.UpdateUsername(name, new Reply<NoData>(OnError: Reply.Tell(Title), OnSuccess: answer =>
         {
-            if (name.Length == 0)
-            {
-                Dialog.Tell(Title, StringConstants.UsernameNull);
-                return;
-            }
-
-            Server.UpdateUsername(name, new Reply<NoData>(OnError: Reply.Tell(Title), OnSuccess: answer =>
-            {
-                Account.SetUsername(name);
-                Dialog.Tell(Title, answer.Message).Then(input.HidePanel);
-            }));
-        }
+            Account.SetUsername(name);
+            Dialog.Tell(Title, answer.Message).Then(input.HidePanel);
+        }));
     }
 }

@@ -10,14 +10,19 @@ public sealed class UI_Profile : SlidingPanel
     private readonly Line rectCounters = Column(gap: 12).Wide();
     private readonly Button buttonEditName = Theme.IconButton(Hue.Blue, "icons/edit", 96);
 
-    public static string DistanceText(int distance) =>
-        distance / 1000f is var km && km < 999 ? "{0:F2} km".Fill(km) : "{0} km".Fill(km);
+    public static string DistanceText(int distance)
+    {
+        var km = distance / 1000f;
+        return km < 999 ? "{0:F2} km".Fill(km) : "{0} km".Fill(km);
+    }
 
     public void ShowPanel(
         string userName, string email, int userID, int chapterCleared, int starCollected, int rainbowEnding, int hunterHired,
         int distanceTraveled, int monsterKilled, int faintedCount, Action actionEditName, Action actionClose)
     {
-        (textUserName.Text, textUserEmail.Text, textUserID.Text) = (userName, email, "ID : {0:0000000000}".Fill(userID));
+        textUserName.Text = userName;
+        textUserEmail.Text = email;
+        textUserID.Text = "ID : {0:0000000000}".Fill(userID);
         textUserEmail.Visible = email.Length > 0;
         rectCounters.DestroyChildren();
         rectCounters.With(

@@ -30,8 +30,10 @@ public sealed class LIST_ShopItem : LIST_Card
     {
         var (left, offered) = data.Stock;
         textName.Text = NameOf(data);
-        (ShopItemListData, Name, imageItemIcon.Sprite, imageCurrencyIcon.Sprite) =
-            (data, data.ItemId.ToString(), data.ItemIcon, data.CurrencyIcon);
+        ShopItemListData = data;
+        Name = data.ItemId.ToString();
+        imageItemIcon.Sprite = data.ItemIcon;
+        imageCurrencyIcon.Sprite = data.CurrencyIcon;
         textStock.Text = data.ShopType == ShopType.Coin ? "{0}".Fill(left) : left > 0 ? BrimletUtils.OutOf(left, offered) : "";
         textPrice.SetNumber(data.Price);
         (objectPremium.Visible, objectFreemium.Visible) = (data.Price > 0, data.Price <= 0);
@@ -55,7 +57,10 @@ public sealed class LIST_ShopPremium : LIST_Card
     /// <summary>A pack without a price, which the store does not know yet, cannot be pressed.</summary>
     public void UpdateState(string productId, Sprite? icon, string? price, int gem, Action<string> action)
     {
-        (Name, imageIcon.Sprite, textPrice.Text, Interactable) = (productId, icon, price, price is not null);
+        Name = productId;
+        imageIcon.Sprite = icon;
+        textPrice.Text = price;
+        Interactable = price is not null;
         imagePrice.Sprite = Sprite.Named(Interactable ? "ui/button-green" : "ui/button-grey");
         textGem.SetNumber(gem);
         Bind(ClickSounds.PlayPositiveSound, () => action(productId));

@@ -24,7 +24,11 @@ public sealed partial class MenuManager
         var chooser = Open<UI_AmountPanel>();
         chooser.ShowPanel(
             ShopTitle(shopType), StringConstants.Buy, amount, most, offer.Price, Shop.GetProductPerItemIcon(itemId, shopType),
-            onValueUpdate: chosen => chooser.UpdateTextUnit((amount = chosen) * offer.Price),
+            onValueUpdate: chosen =>
+            {
+                amount = chosen;
+                chooser.UpdateTextUnit(amount * offer.Price);
+            },
             actionOK: () =>
             {
                 chooser.HidePanel();

@@ -21,7 +21,8 @@ public sealed partial class MenuManager
 
     private void OnSideTabSelected(ShopType shopType)
     {
-        _shopPanel.SwitchCategory(_selectedShopType = shopType);
+        _selectedShopType = shopType;
+        _shopPanel.SwitchCategory(shopType);
         RefreshShop();
     }
 

@@ -13,16 +13,11 @@ public sealed class UI_Shop() : TabbedPanel<ShopType>(ShopType.Daily, ShopType.S
     private readonly Image imageCurrencyIcon = Theme.Icon(56);
     private readonly Widget objectTimer = Row(gap: 10);
 
-    public void ShowPanel(Action actionClose)
-    {
-        BindClose(actionClose);
-        SlideIn();
-    }
-
     public override void SwitchCategory(ShopType category)
     {
         base.SwitchCategory(category);
-        (objectNormalList.Visible, objectPremiumList.Visible) = (category != ShopType.Gem, category == ShopType.Gem);
+        objectNormalList.Visible = category != ShopType.Gem;
+        objectPremiumList.Visible = category == ShopType.Gem;
         objectTimer.Visible = category == ShopType.Daily;
         objectNormalList.ScrollToTop();
     }

@@ -28,8 +28,9 @@ public sealed class UI_Preparation : SlidingPanel
         buttonPrevTeam.BindPositive(data.ActionLeft);
         buttonNextTeam.BindPositive(data.ActionRight);
         buttonStart.BindPositive(data.ActionStart);
-        (textMainLabel.Text, textSubLabel.Text, textEnergyCost.Text) =
-            (data.MainTitle, data.SubTitle, "-{0}".Fill(data.EnergyCost));
+        textMainLabel.Text = data.MainTitle;
+        textSubLabel.Text = data.SubTitle;
+        textEnergyCost.Text = "-{0}".Fill(data.EnergyCost);
         rectObjectives.DestroyChildren();
         rectObjectives.With([.. data.Objectives.Select(ObjectiveRow)]);
         teamList.UpdateButtonFunction(data.ActionEdit, data.ActionInfo, data.ActionAdds);

@@ -44,7 +44,7 @@ public sealed class TeamPanelInitializer : Presenter<UI_Team>
         {
             input.HidePanel();
 
-            // An emptied field shows the old name as its placeholder, and the server would refuse a team without a name.
+            // An emptied field shows the old name as its placeholder, so that is the name it keeps.
             if (string.IsNullOrWhiteSpace(name)) return;
             Account.SetHunterTeamName(teamId, name);
             row.UpdateTeamName(name);

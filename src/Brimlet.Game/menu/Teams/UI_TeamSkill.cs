@@ -38,8 +38,11 @@ public sealed class UI_TeamSkill : SlidingPanel
 
         public void Show(D_HunterSkillDetails line)
         {
-            (skillName.Text, skillDescription.Text, skillIcon.Sprite) = (line.SkillName, line.SkillDescription, line.SkillIcon);
-            (skillLevel.Text, Alpha) = (MenuTheme.LevelText(line.SkillLevel), line.HunterRank > 0 ? 1 : 0.5f);
+            skillName.Text = line.SkillName;
+            skillDescription.Text = line.SkillDescription;
+            skillIcon.Sprite = line.SkillIcon;
+            skillLevel.Text = MenuTheme.LevelText(line.SkillLevel);
+            Alpha = line.HunterRank > 0 ? 1 : 0.5f;
             ranks.Light(line.HunterRank);
         }
     }

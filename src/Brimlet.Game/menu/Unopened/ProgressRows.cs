@@ -18,10 +18,11 @@ public abstract class LIST_Progress : LIST_Card
 
     protected void Show(string title, string description, (int Current, int Maximum) progress)
     {
-        (textTitle.Text, textDescription.Text, textProgress.Text) =
-            (title, description, BrimletUtils.OutOf(progress.Current, progress.Maximum));
-        (rectProgress.Fraction, objectCheck.Visible) =
-            (MathFormula.Fraction(progress.Current, progress.Maximum), progress.Current >= progress.Maximum);
+        textTitle.Text = title;
+        textDescription.Text = description;
+        textProgress.Text = BrimletUtils.OutOf(progress.Current, progress.Maximum);
+        rectProgress.Fraction = MathFormula.Fraction(progress.Current, progress.Maximum);
+        objectCheck.Visible = progress.Current >= progress.Maximum;
     }
 }
 

@@ -15,8 +15,10 @@ public sealed class LIST_MissionCategory : LIST_Card
 
     public void UpdateState(string title, int cur, int max, Sprite? banner, Sprite? unit, Action<MissionCategory> action)
     {
-        (textTitle.Text, textAmount.Text, imageBanner.Sprite, imageUnit.Sprite) =
-            (title, BrimletUtils.OutOf(cur, max), banner, unit);
+        textTitle.Text = title;
+        textAmount.Text = BrimletUtils.OutOf(cur, max);
+        imageBanner.Sprite = banner;
+        imageUnit.Sprite = unit;
         Bind(ClickSounds.PlayPositiveSound, () => action(MissionCategory));
     }
 }
@@ -31,8 +33,12 @@ public sealed class LIST_Gift : Image
     public LIST_Gift() : base("ui/slot") =>
         this.Sized(170).With(imageIcon.At(Anchor.Center, y: 12), textLabel.At(Anchor.Bottom, y: 12), notification);
 
-    public void UpdateState(string label, Sprite? icon, bool hasNotification) =>
-        (textLabel.Text, imageIcon.Sprite, notification.Visible) = (label, icon, hasNotification);
+    public void UpdateState(string label, Sprite? icon, bool hasNotification)
+    {
+        textLabel.Text = label;
+        imageIcon.Sprite = icon;
+        notification.Visible = hasNotification;
+    }
 }
 
 /// <summary>Something that may drop: how often, and how many.</summary>

@@ -21,9 +21,12 @@ public sealed class UI_LevelUp : SlidingPanel
 
     public void ShowPanel(Sprite hunter, int curLevel, int curExp, int maxExp, int curCoin, int maxCoin, Action ok, Action close)
     {
-        (baseLevel, this.maxCoin, expRate) = (curLevel, maxCoin, MathFormula.Fraction(curExp, maxExp));
-        (imageHunter.Sprite, textCurLevel.Text, textExperience.Text) =
-            (hunter, MenuTheme.LevelText(curLevel), MenuTheme.ExperienceText(curExp, maxExp));
+        baseLevel = curLevel;
+        this.maxCoin = maxCoin;
+        expRate = MathFormula.Fraction(curExp, maxExp);
+        imageHunter.Sprite = hunter;
+        textCurLevel.Text = MenuTheme.LevelText(curLevel);
+        textExperience.Text = MenuTheme.ExperienceText(curExp, maxExp);
         SetLevel(curLevel);
         SetCoin(curCoin);
         buttonOK.BindPositive(ok);
@@ -54,8 +57,13 @@ public sealed class UI_LevelUp : SlidingPanel
     private void SetLevel(int level)
     {
         NextLevel = Math.Max(baseLevel, Math.Min(level, HunterData.MaxLevel));
-        (textNextLevel.Text, rectExpGauge.Fraction) = (MenuTheme.LevelText(NextLevel), NextLevel == baseLevel ? expRate : 0);
+        textNextLevel.Text = MenuTheme.LevelText(NextLevel);
+        rectExpGauge.Fraction = NextLevel == baseLevel ? expRate : 0;
     }
 
-    private void SetCoin(int coin) => textCoinCost.SetNumber(CurCoin = Math.Max(0, Math.Min(coin, maxCoin)));
+    private void SetCoin(int coin)
+    {
+        CurCoin = Math.Max(0, Math.Min(coin, maxCoin));
+        textCoinCost.SetNumber(CurCoin);
+    }
 }

@@ -14,8 +14,8 @@ public sealed class UI_Mission : SlidingPanel
 
     public void ShowPanel((int Current, int Maximum) progress, string category, Action close)
     {
-        (textPoints.Text, rectRewardGauge.Fraction) =
-            (BrimletUtils.OutOf(progress.Current, progress.Maximum), MathFormula.Fraction(progress.Current, progress.Maximum));
+        textPoints.Text = BrimletUtils.OutOf(progress.Current, progress.Maximum);
+        rectRewardGauge.Fraction = MathFormula.Fraction(progress.Current, progress.Maximum);
         SwitchCategory(category);
         BindClose(close);
         SlideIn();

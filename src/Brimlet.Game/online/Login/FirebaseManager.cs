@@ -31,7 +31,8 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
 
         Service.CheckDependencies(status =>
         {
-            if ((DependencyStatus = status) != DependencyStatus.Available)
+            DependencyStatus = status;
+            if (status != DependencyStatus.Available)
             {
                 Fail(new ServiceError(0, $"Signing in is not available ({status})."));
                 return;

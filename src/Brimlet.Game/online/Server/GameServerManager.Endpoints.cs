@@ -9,16 +9,23 @@ public sealed partial class GameServerManager
 {
     public void GetGameData(Reply<GameData> reply) => ApiRequest("GetGameData", reply);
 
-    public void RedeemCode(string code, Reply<NoData> reply) => ApiRequest("RedeemCode", reply, new() { { ParamKeys.Code, code } });
+    public void RedeemCode(string code, Reply<NoData> reply) =>
+        ApiRequest("RedeemCode", reply, new() { { ParamKeys.Code, code } });
 
     public void DeleteAccount(Reply<NoData> reply) => ApiRequest("DeleteAccount", reply);
 
     public void CreateNewAccount(string loginId, string email, string country, Reply<UserCredentialResponse> reply) =>
-        ApiRequest("CreateNewAccount", reply, new() { { ParamKeys.LoginId, loginId }, { ParamKeys.Email, email }, { ParamKeys.Country, country } });
+        ApiRequest("CreateNewAccount", reply, new()
+        {
+            { ParamKeys.LoginId, loginId },
+            { ParamKeys.Email, email },
+            { ParamKeys.Country, country },
+        });
 
     public void Login(Reply<LoginUserAccountResponse> reply) => ApiRequest("Login", reply);
 
-    public void LinkAccount(string email, Reply<PlayerData> reply) => ApiRequest("LinkAccount", reply, new() { { ParamKeys.Email, email } });
+    public void LinkAccount(string email, Reply<PlayerData> reply) =>
+        ApiRequest("LinkAccount", reply, new() { { ParamKeys.Email, email } });
 
     public void UpdateUsername(string username, Reply<NoData> reply) =>
         ApiRequest("UpdateUsername", reply, new() { { ParamKeys.Username, username } });
@@ -32,8 +39,13 @@ public sealed partial class GameServerManager
     public void UpdateTeam(D_TeamList team, Reply<D_TeamList> reply) =>
         ApiRequest("UpdateTeam", reply, new() { { ParamKeys.TeamList, team.ToFormField() } });
 
-    public void PurchaseGemProduct(string storeType, string productName, string receipt, Reply<UserPurchaseGemResponse> reply) => ApiRequest(
-        "PurchaseGems", reply, new() { { ParamKeys.ProductName, productName }, { ParamKeys.StoreType, storeType }, { ParamKeys.Receipt, receipt } });
+    public void PurchaseGemProduct(string storeType, string productName, string receipt, Reply<UserPurchaseGemResponse> reply) =>
+        ApiRequest("PurchaseGems", reply, new()
+        {
+            { ParamKeys.ProductName, productName },
+            { ParamKeys.StoreType, storeType },
+            { ParamKeys.Receipt, receipt },
+        });
 
     public void GetShopData(Reply<D_ShopResponse> reply) => ApiRequest("ShopData", reply);
 
@@ -83,7 +95,8 @@ public sealed partial class GameServerManager
 
     public void GetMail(Reply<MailResponse> reply) => ApiRequest("GetMail", reply);
 
-    public void ClaimMail(int mailId, Reply<MailResponse> reply) => ApiRequest("ClaimMail", reply, new() { { ParamKeys.MailId, mailId } });
+    public void ClaimMail(int mailId, Reply<MailResponse> reply) =>
+        ApiRequest("ClaimMail", reply, new() { { ParamKeys.MailId, mailId } });
 
     public void ClaimAllMail(Reply<MailResponse> reply) => ApiRequest("ClaimAllMail", reply);
 
@@ -92,7 +105,9 @@ public sealed partial class GameServerManager
     public void ClaimDatabase(string databaseName, Reply<D_ClaimDatabaseResponse> reply) =>
         ApiRequest("ClaimDatabase", reply, new() { { ParamKeys.DatabaseName, databaseName } });
 
-    private static Form ProductForm(ItemId product, int amount) => new() { { ParamKeys.ProductName, product }, { ParamKeys.ProductCount, amount } };
+    private static Form ProductForm(ItemId product, int amount) =>
+        new() { { ParamKeys.ProductName, product }, { ParamKeys.ProductCount, amount } };
 
-    private static Form LevelForm(HunterId hunter, int levels) => new() { { ParamKeys.HunterId, hunter }, { ParamKeys.LevelCount, levels } };
+    private static Form LevelForm(HunterId hunter, int levels) =>
+        new() { { ParamKeys.HunterId, hunter }, { ParamKeys.LevelCount, levels } };
 }

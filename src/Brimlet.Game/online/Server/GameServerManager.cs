@@ -1,7 +1,7 @@
 namespace Brimlet.Game.Online;
 
-/// <summary>The one gateway to the game server: it posts forms, and turns whatever comes back into a success or a failure.</summary>
-/// <param name="serverUrl">The server's address, ending in "/"; a server that starts with the game gives it a little late.</param>
+/// <summary>The one gateway to the game server: it posts forms, and turns what comes back into success or failure.</summary>
+/// <param name="serverUrl">The server's address, ending in "/"; one that starts with the game gives it a little late.</param>
 public sealed partial class GameServerManager(Task<string> serverUrl) : Singleton<GameServerManager>
 {
     public static readonly TimeSpan TimeoutDuration = TimeSpan.FromSeconds(120);
@@ -36,7 +36,8 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
 
     private static ResponseVM FixedError(int status, ResponseVM otherwise) => status switch
     {
-        0 or StatusCodes.Status408RequestTimeout or StatusCodes.Status502BadGateway => new(StatusCodes.Status408RequestTimeout, TimeoutMessage),
+        0 or StatusCodes.Status408RequestTimeout or StatusCodes.Status502BadGateway =>
+            new(StatusCodes.Status408RequestTimeout, TimeoutMessage),
         StatusCodes.Status500InternalServerError => new(status, InternalErrorMessage),
         _ => otherwise,
     };
@@ -58,7 +59,8 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
 
     private static void OpenStore() => Device.Current.OpenLink(GameManager.Instance.BrimletGameData?.PlaystoreUrl);
 
-    private void ApiRequest<T>(string endpoint, Reply<T> reply, Form? form = null) => StartRoutine(PostRequestEnum(endpoint, reply, GetWWWForm(form)));
+    private void ApiRequest<T>(string endpoint, Reply<T> reply, Form? form = null) =>
+        StartRoutine(PostRequestEnum(endpoint, reply, GetWWWForm(form)));
 
     private IEnumerator<Wait> PostRequestEnum<T>(string endpoint, Reply<T> reply, Form form)
     {
@@ -71,29 +73,50 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
 
         var (status, body) = (request.Result.Status, request.Result.Text);
         var envelope = Wire.Read<ResponseVM>(body);
-        if (envelope?.StatusCode == StatusCodes.Status200OK)
+        if (envelope is { StatusCode: not StatusCodes.Status200OK })
         {
-            // A success without its record is nonsense like any other body that cannot be read.
-            if (Wire.Read<ResponseVM<T>>(body) is { } answer && (answer.Data is not null || typeof(T) == typeof(NoData)))
-            {
-                reply.OnSuccess?.Invoke(answer);
-                if (answer.Data is not (UserCredentialResponse or LoginUserAccountResponse)) Log.Info($"[{endpoint}] Response Json = {body}");
-                yield break;
-            }
-
-            envelope = null;
+            if (envelope.Message == "") LogSilentError(endpoint, envelope.StatusCode);
+            Dispatch(envelope, body, reply.OnError);
         }
-
-        if ((envelope is null ? body : envelope.Message) == "")
+        else if (envelope is not null && ReadSuccess<T>(body) is { } answer)
         {
-            Log.Error($"[{endpoint}] Error. Code: {envelope?.StatusCode ?? status}. Message: ");
-            Log.Error($"[{endpoint}] Error. WebRequestURL: {url}");
-            Log.Error($"[{endpoint}] Error. URL Standard used previously: {url}");
+            reply.OnSuccess?.Invoke(answer);
+            var holdsToken = answer.Data is UserCredentialResponse or LoginUserAccountResponse;
+            if (!holdsToken) Log.Info($"[{endpoint}] Response Json = {body}");
         }
+        else
+        {
+            if (body == "") LogSilentError(endpoint, status);
+            reply.OnError?.Invoke(FixedError(status, new ResponseVM(StatusCodes.Status400BadRequest, NoEnvelopeMessage)));
+        }
+    }
 
-        if (envelope is null) reply.OnError?.Invoke(FixedError(status, new ResponseVM(StatusCodes.Status400BadRequest, NoEnvelopeMessage)));
-        else if (envelope.StatusCode == StatusCodes.Status401Unauthorized) DisplayPermissionDenied(envelope);
-        else if (envelope.StatusCode == StatusCodes.Status426UpgradeRequired) DisplayVersionOutdated(envelope, Wire.Read<ResponseVM<GameData>>(body)?.Data);
-        else reply.OnError?.Invoke(FixedError(envelope.StatusCode, envelope));
+    /// <summary>A success without its record is nonsense like any other body that cannot be read.</summary>
+    private static ResponseVM<T>? ReadSuccess<T>(string body) =>
+        Wire.Read<ResponseVM<T>>(body) is { } answer && (answer.Data is not null || typeof(T) == typeof(NoData)) ? answer : null;
+
+    /// <summary>A rejected credential and an outdated game are dealt with here, and reach no caller.</summary>
+    private void Dispatch(ResponseVM error, string body, Action<ResponseVM>? onError)
+    {
+        switch (error.StatusCode)
+        {
+            case StatusCodes.Status401Unauthorized:
+                DisplayPermissionDenied(error);
+                break;
+            case StatusCodes.Status426UpgradeRequired:
+                DisplayVersionOutdated(error, Wire.Read<ResponseVM<GameData>>(body)?.Data);
+                break;
+            default:
+                onError?.Invoke(FixedError(error.StatusCode, error));
+                break;
+        }
+    }
+
+    private void LogSilentError(string endpoint, int status)
+    {
+        var url = GameServerUrl + endpoint;
+        Log.Error($"[{endpoint}] Error. Code: {status}. Message: ");
+        Log.Error($"[{endpoint}] Error. WebRequestURL: {url}");
+        Log.Error($"[{endpoint}] Error. URL Standard used previously: {url}");
     }
 }

@@ -12,7 +12,9 @@ internal sealed class LevelPicker : Image
     /// <param name="ticksChoice">Whether the chosen level shows a tick in place of its text.</param>
     public LevelPicker(string[] labels, bool ticksChoice) : base("ui/pill")
     {
-        (Width, Height, _ticksChoice) = (Length, 96, ticksChoice);
+        Width = Length;
+        Height = 96;
+        _ticksChoice = ticksChoice;
         var step = Length / labels.Length;
         _marker = Add(new Image("ui/bar-blue").Sized(step - 20, 76));
         _levels = [.. labels.Select((label, index) =>
@@ -33,7 +35,8 @@ internal sealed class LevelPicker : Image
         foreach (var (button, text, tick) in _levels)
         {
             tick.Visible = _ticksChoice && button == chosen;
-            (text.Visible, text.Color) = (!tick.Visible, button == chosen ? Palette.Gold : Color.White);
+            text.Visible = !tick.Visible;
+            text.Color = button == chosen ? Palette.Gold : Color.White;
         }
 
         chosen.Scale = new Vector2(1.25f);

@@ -17,9 +17,17 @@ public sealed partial class SettingsManager(SO_GraphicSettings graphicSettings, 
 
     protected override bool IsLongLived => true;
 
-    public void UpdateGpuLevel(int level) => Engine.Current.Stage.RenderScale = graphicSettings.GetGraphicSetting(GpuLevel = level);
+    public void UpdateGpuLevel(int level)
+    {
+        GpuLevel = level;
+        Engine.Current.Stage.RenderScale = graphicSettings.GetGraphicSetting(level);
+    }
 
-    public void UpdateFpsLevel(int level) => Engine.Current.Stage.TargetFrameRate = graphicSettings.GetFpsSetting(FpsLevel = level);
+    public void UpdateFpsLevel(int level)
+    {
+        FpsLevel = level;
+        Engine.Current.Stage.TargetFrameRate = graphicSettings.GetFpsSetting(level);
+    }
 
     public void UpdateBgm(bool isOn) => Switch(_externalBgmAudioSource, IsBgmOn = isOn);
 
@@ -44,8 +52,11 @@ public sealed partial class SettingsManager(SO_GraphicSettings graphicSettings, 
     }
 
     /// <summary>A stored level that its table lacks counts as the default.</summary>
-    private static int StoredLevel(string key, int fallback, int levels) =>
-        Preferences.Current.GetInt(key, -1) is var level && level >= 0 && level < levels ? level : Math.Min(fallback, levels - 1);
+    private static int StoredLevel(string key, int fallback, int levels)
+    {
+        var level = Preferences.Current.GetInt(key, fallback);
+        return level >= 0 && level < levels ? level : Math.Min(fallback, levels - 1);
+    }
 
     private void ApplyStoredSettings()
     {

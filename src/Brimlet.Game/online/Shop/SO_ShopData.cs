@@ -25,7 +25,8 @@ public sealed record SO_ShopData(ShopData[] ShopDatas, ShopTypeData[] ShopTypeDa
 }
 
 /// <summary>The name and the picture of a pack.</summary>
-public sealed record ShopData(ItemId ItemId, ShopType ShopType, string ProductName, Sprite ProductIcon, string ProductDescription);
+public sealed record ShopData(
+    ItemId ItemId, ShopType ShopType, string ProductName, Sprite ProductIcon, string ProductDescription);
 
 /// <summary>The name and the picture of a shop.</summary>
 public sealed record ShopTypeData(ShopType ShopType, string ShopTypeName, string ShopTypeDescription, Sprite ShopTypeIcon);

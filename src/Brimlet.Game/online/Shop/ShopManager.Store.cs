@@ -33,25 +33,24 @@ public sealed partial class ShopManager : IStoreListener
 
     public void OnInitialized(IStoreController controller) => Controller = controller;
 
-    /// <summary>The purchase stays unfinished until the server has credited it, so the store brings it up again if need be.</summary>
+    /// <summary>A purchase stays unfinished until the server has credited it, so the store can bring it up again.</summary>
     public void ProcessPurchase(Purchase purchase)
     {
         // The overlay that is up while the store restores a purchase is somebody else's.
-        void StopWaiting(ResponseVM? _)
+        void StopWaiting()
         {
             if (!purchase.IsRestored) UI_Loading.Instance.ShowUploadingPanel(false);
         }
 
         if (!ShopData.GemShop.Exists(pack => pack.ProductId == purchase.ProductId))
         {
-            StopWaiting(null);
+            StopWaiting();
             return;
         }
 
         var reply = new Reply<UserPurchaseGemResponse>(
             answer => OnServerPurchaseSuccess(purchase, answer.Data), Reply.Tell(StringConstants.IapTitle));
-        GameServerManager.Instance.PurchaseGemProduct(
-            StoreType, purchase.ProductId, purchase.Receipt, new(StopWaiting + reply.OnSuccess, StopWaiting + reply.OnError));
+        GameServerManager.Instance.PurchaseGemProduct(StoreType, purchase.ProductId, purchase.Receipt, reply.After(StopWaiting));
     }
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)

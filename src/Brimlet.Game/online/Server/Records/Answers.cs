@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Brimlet.Game.Online;
 
 /// <summary>The credential token of a created or found account.</summary>
-public sealed record UserCredentialResponse(string Token);
+public sealed record UserCredentialResponse([property: JsonRequired] string Token);
 
 /// <summary>A hunter after a level or a skill level was bought, and what the player has left.</summary>
 public sealed record BuyHunterLevelResponse : UserHunterData

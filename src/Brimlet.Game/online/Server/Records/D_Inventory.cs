@@ -28,11 +28,21 @@ public record D_Inventory
     /// <summary>Sets how many of an item are held. A row that exists keeps its price, and stays even at 0.</summary>
     public void SetItem(ItemType type, ItemId id, int amount, int pricePerItem, EventId eventId = EventId.None)
     {
-        if (Find(type, id) is { } held) held.ItemAmount = amount;
-        else if (type == ItemType.Consumable) ConsumableItem.Add(new() { ItemId = id, ItemAmount = amount, PricePerItem = pricePerItem });
-        else if (type == ItemType.Material) HunterStone.Add(new() { ItemId = id, ItemAmount = amount, PricePerItem = pricePerItem });
-        else if (type == ItemType.Fragment) HunterFragment.Add(new() { ItemId = id, ItemAmount = amount, PricePerItem = pricePerItem });
-        else if (type == ItemType.Event) EventItem.Add(new() { ItemId = id, ItemAmount = amount, PricePerItem = pricePerItem, EventId = eventId });
+        if (Find(type, id) is { } held)
+        {
+            held.ItemAmount = amount;
+            return;
+        }
+
+        T Row<T>() where T : ConsumableItem, new() => new() { ItemId = id, ItemAmount = amount, PricePerItem = pricePerItem };
+
+        switch (type)
+        {
+            case ItemType.Consumable: ConsumableItem.Add(Row<ConsumableItem>()); break;
+            case ItemType.Material: HunterStone.Add(Row<HunterStone>()); break;
+            case ItemType.Fragment: HunterFragment.Add(Row<HunterFragment>()); break;
+            case ItemType.Event: EventItem.Add(Row<EventItem>() with { EventId = eventId }); break;
+        }
     }
 }
 

@@ -11,12 +11,17 @@ public sealed record D_ShopResponse
     public List<D_ShopItemDataResponse> SpecialShop { get; init; } = [];
 
     /// <summary>The rows of the daily or the one-time shop; none for the others.</summary>
-    public List<D_ShopItemDataResponse> RowsOf(ShopType shopType) =>
-        shopType == ShopType.Daily ? DailyShop.DailyShopProducts : shopType == ShopType.Special ? SpecialShop : [];
+    public List<D_ShopItemDataResponse> RowsOf(ShopType shopType) => shopType switch
+    {
+        ShopType.Daily => DailyShop.DailyShopProducts,
+        ShopType.Special => SpecialShop,
+        _ => [],
+    };
 
     public D_ShopItemDataResponse? Find(ShopType shopType, ItemId itemId) => RowsOf(shopType).Lookup(itemId, row => row.ItemId);
 
-    public void UpdateAmountBought(ShopType shopType, ItemId itemId, int amount) => Find(shopType, itemId)?.AmountBought += amount;
+    public void UpdateAmountBought(ShopType shopType, ItemId itemId, int amount) =>
+        Find(shopType, itemId)?.AmountBought += amount;
 }
 
 /// <summary>A pack of coins and its price in gems.</summary>
@@ -34,7 +39,8 @@ public sealed record D_DailyShopDataResponse
 
 /// <summary>An offer of <paramref name="AmountLeft"/> items in all, each at a price in the item that pays.</summary>
 public sealed record D_ShopItemDataResponse(
-    ItemId ItemId, int AmountLeft, [property: JsonConverter(typeof(JsonNumberEnumConverter<ItemId>))] ItemId CurrenyType, int CurrenyAmount)
+    ItemId ItemId, int AmountLeft,
+    [property: JsonConverter(typeof(JsonNumberEnumConverter<ItemId>))] ItemId CurrenyType, int CurrenyAmount)
 {
     public int AmountBought { get; set; }
 }

@@ -23,18 +23,30 @@ public sealed record D_TeamList
     /// <summary>Puts a hunter in a place, taking it out of any other.</summary>
     public void SetHunterTeam(int hunterIndex, HunterId hunterId)
     {
-        HunterId Place(int index, HunterId held) => index == hunterIndex ? hunterId : held == hunterId ? HunterId.None : held;
-        (MainHunter, SubHunter1, SubHunter2) = (Place(0, MainHunter), Place(1, SubHunter1), Place(2, SubHunter2));
+        HunterId Place(int index, HunterId held)
+        {
+            if (index == hunterIndex) return hunterId;
+            return held == hunterId ? HunterId.None : held;
+        }
+
+        MainHunter = Place(0, MainHunter);
+        SubHunter1 = Place(1, SubHunter1);
+        SubHunter2 = Place(2, SubHunter2);
     }
 
-    public bool IsEquipped(int hunterIndex, HunterId hunterId) => hunterIndex is >= 0 and < Rules.TeamPlaces && Hunters[hunterIndex] == hunterId;
+    public bool IsEquipped(int hunterIndex, HunterId hunterId) =>
+        hunterIndex is >= 0 and < Rules.TeamPlaces && Hunters[hunterIndex] == hunterId;
 
-    /// <summary>The team as it is sent: its keys, and then the same values under the properties' names, hunters as numbers.</summary>
+    /// <summary>The team as it is sent: its keys, then the same values under the properties' names, hunters as numbers.</summary>
     public string ToFormField()
     {
         var json = JsonSerializer.SerializeToNode(this, Wire.Options)!;
-        (json[nameof(TeamId)], json[nameof(TeamSlotId)], json[nameof(TeamName)]) = (TeamId, TeamSlotId, TeamName);
-        (json[nameof(MainHunter)], json[nameof(SubHunter1)], json[nameof(SubHunter2)]) = ((int)MainHunter, (int)SubHunter1, (int)SubHunter2);
+        json[nameof(TeamId)] = TeamId;
+        json[nameof(TeamSlotId)] = TeamSlotId;
+        json[nameof(TeamName)] = TeamName;
+        json[nameof(MainHunter)] = (int)MainHunter;
+        json[nameof(SubHunter1)] = (int)SubHunter1;
+        json[nameof(SubHunter2)] = (int)SubHunter2;
         return json.ToJsonString();
     }
 }

@@ -37,7 +37,7 @@ public record PlayerData
 
     public TutorialResponse? TutorialProgress { get; set; }
 
-    /// <summary>Gives the energy that has come back by a moment, and moves <see cref="LastSpend"/> on so that no point counts twice.</summary>
+    /// <summary>Gives the energy that is back, and moves <see cref="LastSpend"/> on so that no point counts twice.</summary>
     public void SettleEnergy(DateTime now)
     {
         var points = (int)Math.Clamp((now - LastSpend).TotalSeconds / Rules.SecondsPerEnergy, 0, Math.Max(0, MaxEnergy - Energy));
@@ -53,6 +53,8 @@ public sealed record LoginUserAccountResponse : PlayerData
 
     public LoginUserAccountResponse(PlayerData account, string token) : base(account) => Token = token;
 
+    /// <summary>Required, for it takes the place of the stored one.</summary>
+    [JsonRequired]
     public string Token { get; init; } = "";
 }
 

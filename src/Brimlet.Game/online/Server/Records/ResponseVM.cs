@@ -9,12 +9,13 @@ public record ResponseVM(
     [property: JsonPropertyName("Message"), JsonPropertyOrder(-1)] string? Message = null);
 
 /// <summary>An envelope that carries a record.</summary>
-public sealed record ResponseVM<T>(int StatusCode, string? Message, [property: JsonPropertyName("Data")] T Data) : ResponseVM(StatusCode, Message);
+public sealed record ResponseVM<T>(int StatusCode, string? Message, [property: JsonPropertyName("Data")] T Data)
+    : ResponseVM(StatusCode, Message);
 
 /// <summary>Stands for the record of an answer that carries none.</summary>
 public sealed record NoData;
 
-/// <summary>The JSON that the game and its server speak: snake_case keys, and enumerations by name unless marked otherwise.</summary>
+/// <summary>The JSON of the game and its server: snake_case keys, and enumerations by name unless marked otherwise.</summary>
 public static class Wire
 {
     public static JsonSerializerOptions Options { get; } = new()
