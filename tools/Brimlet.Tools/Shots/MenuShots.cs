@@ -34,18 +34,21 @@ public sealed class MenuShots : IShots
         Mid(nameof(UI_Inventory), "Inventory", "Material tab"),
         Mid($"{nameof(UI_Inventory)}-sell", "Inventory", "Material tab", "Sell", nameof(ItemId.Guard_Stone_I), "Max", "OK"),
         Mid($"{nameof(UI_Inventory)}-empty", "Inventory", "Event tab"),
+        Mid($"{nameof(UI_Inventory)}-use", "Inventory", nameof(ItemId.Energy_Bottle), "Max"),
         Mid(nameof(UI_ItemInfo), "Inventory", "Material tab", nameof(ItemId.Life_Stone_II)),
         Mid(nameof(UI_Shop), "Shop"),
         Mid($"{nameof(UI_Shop)}-sold-out", "Shop", "Free", "Yes", "Close"),
         Mid($"{nameof(UI_Shop)}-special", "Shop", "Special tab"),
         Mid($"{nameof(UI_Shop)}-coins", "Add coins"),
         Mid($"{nameof(UI_Shop)}-gems", "Add gems"),
+        Offline($"{nameof(UI_Shop)}-empty", "Shop"),
         Mid(nameof(UI_Database), "Database"),
         Mid(nameof(UI_ItemSelection), "Database", "Objects"),
         Fresh($"{nameof(UI_ItemSelection)}-unfound", "Database", "Monsters"),
         Fresh(nameof(UI_Mail), "icons/mail"),
         Fresh($"{nameof(UI_Mail)}-empty", "icons/mail", "Claim All", "Delete All"),
         Mid(nameof(UI_Announcement), "icons/announcement"),
+        Offline($"{nameof(UI_Announcement)}-empty", "icons/announcement"),
         Mid(nameof(UI_Profile), "Profile"),
         new(nameof(UI_HomeLevel), game =>
         {
@@ -58,6 +61,9 @@ public sealed class MenuShots : IShots
     private static Shot Fresh(string name, params string[] taps) => Of(() => SampleAccounts.Fresh, name, taps);
 
     private static Shot Mid(string name, params string[] taps) => Of(() => SampleAccounts.Mid, name, taps);
+
+    private static Shot Offline(string name, params string[] taps) =>
+        new(name, game => game.TapThrough(taps)) { Start = () => Menus.OpenOffline(SampleAccounts.Fresh) };
 
     private static Shot Of(Func<PlayerData> account, string name, params string[] taps) =>
         new(name, game => game.TapThrough(taps)) { Start = () => Menus.Open(account(), "RAINBOW", "OASIS") };
