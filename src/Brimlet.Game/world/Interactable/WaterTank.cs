@@ -16,6 +16,7 @@ public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
 
     private PuppetPart _water = null!;
     private PuppetPart _surface = null!;
+    private PuppetPart _leak = null!;
     private Animator _animator = null!;
     private Pulse _drops = new(0.07f);
     private float _shownLevel;
@@ -64,8 +65,9 @@ public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
         AddZone(Reach, Palette.Blue, Tags.Water);
         Scenery.AddObstacle(Object, 1.3f);
         var figure = AddFigure("objects/tank", shadow: 3.4f);
+        Object.Add(new SeeThrough(figure, hidden: new Vector2(3, 4.2f)));
         _animator = new Animator(figure, Graph);
-        (_water, _surface) = (figure.Puppet["water"], figure.Puppet["surface"]);
+        (_water, _surface, _leak) = (figure.Puppet["water"], figure.Puppet["surface"], figure.Puppet["leak"]);
     }
 
     protected override void InitializeData()
@@ -88,6 +90,7 @@ public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
         var level = Run.GameState == GameplayState.Pass ? 1 : shareOfTier;
         _shownLevel = float.Lerp(_shownLevel, level, MathF.Min(1, 8 * Time.Delta));
         (_water.Scale, _surface.Y) = (new Vector2(1, _shownLevel), (_shownLevel - 1) * GlassHeight);
+        _leak.Alpha = Run.WaterLevel > 0 ? 1 : 0;
     }
 
     private void PlayEndGameAnimation()

@@ -37,6 +37,8 @@ public sealed class Well() : InteractableBase(InteractableId.Well)
     {
         AddZone(Reach, Palette.Blue, Tags.Water);
         AddCore(0.85f);
-        _animator = new Animator(AddFigure("objects/well", shadow: 2.5f), Graph);
+        var figure = AddFigure("objects/well", shadow: 2.5f);
+        Object.Add(new SeeThrough(figure, hidden: new Vector2(2.6f, 3.2f)));
+        _animator = new Animator(figure, Graph);
     }
 }
