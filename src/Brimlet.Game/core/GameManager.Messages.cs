@@ -1,5 +1,6 @@
 namespace Brimlet.Game.Core;
 
+// The announcements and the mail that the server last sent.
 public sealed partial class GameManager
 {
     public MailResponse? MailData { get; private set; }
@@ -15,13 +16,16 @@ public sealed partial class GameManager
 
     /// <summary>Fetches the announcements, and calls back whether or not they came.</summary>
     public void GetAnnouncementData(Action onChanged) => GameServerManager.Instance.GetAnnouncement(
-        Reply.Busy<AnnouncementResponse>(StringConstants.AnnouncementTitle, answer => AnnouncementData = answer.Data).Finally(onChanged));
+        Reply.Busy<AnnouncementResponse>(StringConstants.AnnouncementTitle, answer => AnnouncementData = answer.Data)
+            .Finally(onChanged));
 
     public bool IsAllAnnouncementRead() => HeldAnnouncements.TrueForAll(entry => IsAnnouncementRead(entry.AnnouncementId));
 
-    public bool IsAllAnnouncementRead(AnnouncementType type) => GetAnnouncementData(type).TrueForAll(entry => IsAnnouncementRead(entry.AnnouncementId));
+    public bool IsAllAnnouncementRead(AnnouncementType type) =>
+        GetAnnouncementData(type).TrueForAll(entry => IsAnnouncementRead(entry.AnnouncementId));
 
-    public List<AnnouncementData> GetAnnouncementData(AnnouncementType type) => HeldAnnouncements.FindAll(entry => entry.AnnouncementType == type);
+    public List<AnnouncementData> GetAnnouncementData(AnnouncementType type) =>
+        HeldAnnouncements.FindAll(entry => entry.AnnouncementType == type);
 
     public AnnouncementData? GetAnnouncementDataById(int id) => HeldAnnouncements.Find(entry => entry.AnnouncementId == id);
 

@@ -56,8 +56,10 @@ public sealed partial class GameManager(Definitions definitions) : Singleton<Gam
 
     protected override void OnRegistered()
     {
-        SelectedLevel = Preferences.Current.GetInt(PlayerPrefsConstants.SelectedLevel, SelectedLevel);
-        SelectedMissionCategory = (MissionCategory)Preferences.Current.GetInt(PlayerPrefsConstants.SelectedMissionCategory, (int)SelectedMissionCategory);
+        var stored = Preferences.Current;
+        SelectedLevel = stored.GetInt(PlayerPrefsConstants.SelectedLevel, SelectedLevel);
+        SelectedMissionCategory =
+            (MissionCategory)stored.GetInt(PlayerPrefsConstants.SelectedMissionCategory, (int)SelectedMissionCategory);
     }
 
     // Each wait ends with a frame, a little late; aiming at whole seconds keeps the clock from falling behind the server's.

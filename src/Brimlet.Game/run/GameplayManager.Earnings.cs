@@ -3,6 +3,7 @@ namespace Brimlet.Game.Run;
 /// <summary>An amount of an item that a monster dropped.</summary>
 public sealed record MaterialDrop(ItemData ItemData, int MaterialAmount);
 
+// What the run has won and done so far.
 public partial class GameplayManager
 {
     private readonly OrderedDictionary<ItemId, int> _materialGet = [];
@@ -22,11 +23,23 @@ public partial class GameplayManager
     /// <summary>What dropped besides coins and gems, in the order in which each was first won.</summary>
     public IReadOnlyDictionary<ItemId, int> MaterialGet => _materialGet;
 
-    public void AddCoins(int amount) => CoinEarn = Earn(CoinEarn + amount, OnCoinChanged);
+    public void AddCoins(int amount)
+    {
+        CoinEarn += amount;
+        OnCoinChanged?.Invoke(CoinEarn);
+    }
 
-    public void AddGems(int amount) => GemEarn = Earn(GemEarn + amount, OnGemChanged);
+    public void AddGems(int amount)
+    {
+        GemEarn += amount;
+        OnGemChanged?.Invoke(GemEarn);
+    }
 
-    public void AddExp(int amount) => ExpEarn = Earn(ExpEarn + amount, OnExpChanged);
+    public void AddExp(int amount)
+    {
+        ExpEarn += amount;
+        OnExpChanged?.Invoke(ExpEarn);
+    }
 
     public void AddMonsterKill() => MonsterKilled++;
 
@@ -48,11 +61,5 @@ public partial class GameplayManager
         }
 
         if (won.Count > 0) Hud.ShowMaterialsGet(won);
-    }
-
-    private static int Earn(int total, Action<int>? changed)
-    {
-        changed?.Invoke(total);
-        return total;
     }
 }

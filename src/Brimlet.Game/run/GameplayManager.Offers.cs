@@ -6,6 +6,7 @@ public partial class GameplayManager
     private const string HelpTitle = "Info";
     private const int ShopTierInterval = 5;
 
+    /// <summary>The numbers of buffs from one arcana at which it awakens.</summary>
     private static readonly int[] AwakeningCounts = [3, 8];
 
     private readonly Queue<ArcanaId> _awakeningArcanaId = new();
@@ -33,19 +34,31 @@ public partial class GameplayManager
         var panel = UiPanelManager.Instance.OpenPanel<UI_ArcanaSelection>();
         var preferred = ArcanaId.None;
         panel.ShowPanel(
-            [.. Arcana.ArcanaDatas.Select(a => new ArcanaCardData(a.ArcanaId, a.ArcanaName, a.ArcanaDescription, a.ArcanaSprite, id => panel.SelectItem(preferred = id)))],
+            Array.ConvertAll(Arcana.ArcanaDatas, arcana => ArcanaCardData.Of(arcana, SelectArcana)),
             help: () => Dialog.Tell(HelpTitle, "Select a preferred arcana to enhance your hunter."),
             confirm: () =>
             {
                 panel.HidePanel();
-                _dealer = new BuffDealer(Arcana, Arcana.GetArcanaData(preferred)!, Randomizer, id => HunterBase?.GetBuffLevel(id) ?? 0);
-                BeginOffer(_dealer.GetSameArcanaRandomBuffSelection);
+                ShowFirstBuffSelection(Arcana.GetArcanaData(preferred)!);
             });
+
+        void SelectArcana(ArcanaId id)
+        {
+            preferred = id;
+            panel.SelectItem(id);
+        }
+    }
+
+    private void ShowFirstBuffSelection(ArcanaData preferred)
+    {
+        _dealer = new BuffDealer(Arcana, preferred, Randomizer, id => HunterBase?.GetBuffLevel(id) ?? 0);
+        BeginOffer(_dealer.GetSameArcanaRandomBuffSelection);
     }
 
     private void ShowBuffSelection() => BeginOffer(DealTierOffer);
 
-    private BuffCardData[] DealTierOffer() => CurrentTier % ShopTierInterval == 0 ? _dealer.GetRandomBuffEveryTier5() : _dealer.GetRandomBuffSelection();
+    private BuffCardData[] DealTierOffer() =>
+        CurrentTier % ShopTierInterval == 0 ? _dealer.GetRandomBuffEveryTier5() : _dealer.GetRandomBuffSelection();
 
     private void BeginOffer(Func<BuffCardData[]> deal)
     {
@@ -73,8 +86,14 @@ public partial class GameplayManager
 
         void SelectBuff(BuffCardData card)
         {
-            if (card.ArcanaId == ArcanaId.Shop) Log.Info("Coming Soon");
-            else panel.SelectItem((selected = card).ArcanaId, card.BuffId);
+            if (card.ArcanaId == ArcanaId.Shop)
+            {
+                Log.Info("Coming Soon");
+                return;
+            }
+
+            selected = card;
+            panel.SelectItem(card.ArcanaId, card.BuffId);
         }
     }
 
@@ -101,13 +120,15 @@ public partial class GameplayManager
         {
             if (buff is WheelOfFortuneData gambit)
             {
-                _wheelOfFortuneData.Enqueue(gambit = gambit.RandomDice());
-                (buff, card) = (gambit, card with { BuffName = "{0}[{1}]".Fill(gambit.BuffName, gambit.DiceNum) });
+                var roll = gambit.RandomDice();
+                _wheelOfFortuneData.Enqueue(roll);
+                buff = roll;
+                card = card with { BuffName = "{0}[{1}]".Fill(roll.BuffName, roll.DiceNum) };
             }
 
             hunter.AddBuff(card.ArcanaId, buff);
-            if (AwakeningCounts.Contains(hunter.GetSameArcanaBuffCount(card.ArcanaId)) && !_awakeningArcanaId.Contains(card.ArcanaId))
-                _awakeningArcanaId.Enqueue(card.ArcanaId);
+            var awakens = AwakeningCounts.Contains(hunter.GetSameArcanaBuffCount(card.ArcanaId));
+            if (awakens && !_awakeningArcanaId.Contains(card.ArcanaId)) _awakeningArcanaId.Enqueue(card.ArcanaId);
         }
 
         _addedBuffData.Add(card with { Action = null });

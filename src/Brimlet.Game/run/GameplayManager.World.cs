@@ -44,8 +44,12 @@ public partial class GameplayManager
     public Vector3 GetRespawnPosition() => EnvironmentController?.PlayerSpawnPosition ?? Vector3.Zero;
 
     /// <summary>How far a box can go in a direction before it meets an obstacle, up to a distance.</summary>
-    public float FreeDistance(BoxCollider box, Vector3 direction, float distance) =>
-        Probe.BoxCast(box.Transform.Position, box.Size / 2, box.Transform.Rotation, direction, distance, ObstacleLayerMask)?.Distance ?? distance;
+    public float FreeDistance(BoxCollider box, Vector3 direction, float distance)
+    {
+        var hit = Probe.BoxCast(
+            box.Transform.Position, box.Size / 2, box.Transform.Rotation, direction, distance, ObstacleLayerMask);
+        return hit?.Distance ?? distance;
+    }
 
     public EnemyBase? SpawnEnemy(EnemyId enemyId, Vector3 position)
     {
@@ -68,7 +72,8 @@ public partial class GameplayManager
 
     protected virtual void SpawnEnvironment()
     {
-        if (LevelData is null || GameManager.Instance.Environment.GetEnvironmentData(LevelData.EnvironmentId) is not { } data) return;
+        if (LevelData is null) return;
+        if (GameManager.Instance.Environment.GetEnvironmentData(LevelData.EnvironmentId) is not { } data) return;
         EnvironmentController = Scene.Spawn(new EnvironmentController(data.Layout.Read()));
         EnvironmentController.InitializeEnvironment();
     }
@@ -76,7 +81,8 @@ public partial class GameplayManager
     protected virtual void SpawnPlayer()
     {
         var team = Team;
-        if (PlayerDataManager.Instance.GetHunterData(team.MainHunter) is not { } main || SpawnHunter(main.HunterId, main.Level) is not { } hunter) return;
+        if (PlayerDataManager.Instance.GetHunterData(team.MainHunter) is not { } main) return;
+        if (SpawnHunter(main.HunterId, main.Level) is not { } hunter) return;
         AddSkillAndRankBonus(hunter, team.MainHunter, asMain: true);
         AddSkillAndRankBonus(hunter, team.SubHunter1, asMain: false);
         AddSkillAndRankBonus(hunter, team.SubHunter2, asMain: false);
@@ -94,7 +100,8 @@ public partial class GameplayManager
 
     private static void AddSkillAndRankBonus(HunterBase hunter, HunterId member, bool asMain)
     {
-        if (PlayerDataManager.Instance.GetHunterData(member) is not { SkillLevel: > 0 } owned || GetHunterData(member) is not { } definition) return;
+        if (PlayerDataManager.Instance.GetHunterData(member) is not { SkillLevel: > 0 } owned) return;
+        if (GetHunterData(member) is not { } definition) return;
 
         var skill = definition.GetSkillAttribute(asMain).HunterSkillTemplate?.Spawn(hunter.Transform.Position);
         if (asMain) skill?.InitializeHunterData(hunter, owned.SkillLevel);

@@ -134,8 +134,9 @@ public partial class GameplayManager : Singleton<GameplayManager>
     protected virtual void PlayBgm()
     {
         var audio = AudioManager.Instance;
-        if (CurrentTier != TotalLevel) audio.PlayBGM(BgmAudioType.Gameplay);
-        else StartRoutine(audio.IE_PlayIntroAndLoop(BgmAudioType.Gameplay_Boss_Intro, BgmAudioType.Gameplay_Boss_Loop, Wait.RealSeconds));
+        var (intro, loop) = (BgmAudioType.Gameplay_Boss_Intro, BgmAudioType.Gameplay_Boss_Loop);
+        if (CurrentTier == TotalLevel) StartRoutine(audio.IE_PlayIntroAndLoop(intro, loop, Wait.RealSeconds));
+        else audio.PlayBGM(BgmAudioType.Gameplay);
     }
 
     protected virtual IEnumerator<Wait> IE_StartGame()
@@ -150,6 +151,9 @@ public partial class GameplayManager : Singleton<GameplayManager>
             yield return Wait.Seconds((float)(next - Time.Now));
             GameplayTime -= TimeSpan.FromSeconds(1);
         }
+
+        // An offer that opened in this very frame is taken first, or the end would play out behind it.
+        while (Time.Scale == 0) yield return Wait.Frame;
 
         GameState = CurrentTier <= TotalLevel ? GameplayState.Failed : GameplayState.Pass;
         HideDisplay();

@@ -17,7 +17,8 @@ public class DefinitionsTests
         foreach (var path in Directory.GetFiles(Path.Combine(ContentFolder.Root, "definitions")))
         {
             var text = File.ReadAllText(path);
-            File.WriteAllText(Path.Combine(copy, Path.GetFileName(path)), path.EndsWith(file + ".json") ? text.Replace(sound, broken) : text);
+            if (path.EndsWith(file + ".json")) text = text.Replace(sound, broken);
+            File.WriteAllText(Path.Combine(copy, Path.GetFileName(path)), text);
         }
 
         var message = Assert.Throws<ContentException>(() => Definitions.Load(root.FullName)).Message;
@@ -33,7 +34,11 @@ public class DefinitionsTests
         using var run = new TestRun(new Fixture { Account = SampleAccounts.Max, Armed = true });
         var yard = new SceneObject("Yard");
         foreach (var (i, template) in Template<LevelObject>.All().Where(t => t.Kind.Namespace == typeof(Well).Namespace).Index())
-            new Placement(template, new Vector2(i % 5 * 6 - 12, 4 + i / 5 * 4), Enemy: EnemyId.Gloop, On: true).Build(yard).Active = true;
+        {
+            var place = new Vector2(i % 5 * 6 - 12, 4 + i / 5 * 4);
+            new Placement(template, place, Enemy: EnemyId.Gloop, On: true).Build(yard).Active = true;
+        }
+
         foreach (var (i, enemy) in Definitions.Shipped.Enemy.EnemyDatas.Index()) run.Spawn(enemy.EnemyId, i * 2 - 5, -3);
         foreach (var hunter in Definitions.Shipped.Hunter.HunterDatas) hunter.HunterTemplate.Spawn().Object.Destroy();
 
@@ -63,7 +68,8 @@ public class DefinitionsTests
     {
         Assert.All(Ivory.HunterRankAttribute, entry => Assert.Equal(entry.FragmentCount, Ivory.GetFragmentAmount(entry.Rank)));
         Assert.Equal("", Ivory.GetHunterDescription(HunterRank.Amateur));
-        Assert.Equal(0.12f, (Ivory.HunterSkillAttributes.SkillData with { SkillValueMin = 0, SkillValueMax = 1.25f }).GetSkillValue(1));
+        var skill = Ivory.HunterSkillAttributes.SkillData with { SkillValueMin = 0, SkillValueMax = 1.25f };
+        Assert.Equal(0.12f, skill.GetSkillValue(1));
         Assert.Equal([3, 4, 21, 24, 400, 405], new[] { 0, 1, 9, 10, 99, 100 }.Select(MathFormula.GetLevelExperience));
     }
 

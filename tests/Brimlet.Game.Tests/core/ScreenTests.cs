@@ -23,6 +23,14 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_is_opened_by_its_type_and_a_type_without_one_is_logged()
+    {
+        Assert.IsType<UI_MessageBig>(UiPanelManager.Instance.OpenPanel(PanelType.Big_Dialog));
+        Assert.Null(UiPanelManager.Instance.OpenPanel(PanelType.None));
+        Assert.Equal(["No panel type found"], _host.Errors);
+    }
+
+    [Fact]
     public void The_busy_overlay_blocks_earlier_screens_but_not_later_dialogs()
     {
         Dialog.Ask("Earlier", "", "First", null);
@@ -97,7 +105,8 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(AudioManager.GetAudioClip(BgmAudioType.Gameplay), music.Clip);
         Assert.InRange(music.Volume, 0.1f, 0.2f);
         _host.Run(1);
-        Assert.Equal((AudioManager.GetAudioClip(BgmAudioType.Menu_Loop), AudioManager.MusicVolume, false), (music.Clip, music.Volume, music.Mute));
+        Assert.Equal(AudioManager.GetAudioClip(BgmAudioType.Menu_Loop), music.Clip);
+        Assert.Equal((AudioManager.MusicVolume, false), (music.Volume, music.Mute));
     }
 
     private TextField OpenAmount()

@@ -7,14 +7,23 @@ public class BuffTests
 {
     private const int Dice = 4;
 
-    private static readonly Func<HunterBase, float> MaxHealth = h => h.CurrentMaxHealth, Health = h => h.CurrentHealth;
-    private static readonly Func<HunterBase, float> Speed = h => h.HunterCurrentAttribute.MoveSpeed * 10, Armor = h => h.HunterCurrentAttribute.Armor;
-    private static readonly Func<HunterBase, float> Damage = h => h.CurrentBulletDamage, Drone = h => h.PassiveDrone!.Damage;
-    private static readonly Func<HunterBase, float> Mechanic = h => h.CurrentMechanic, Resistance = h => h.CurrentResistance, Level = h => h.HunterLevel;
+    private static readonly Func<HunterBase, float> MaxHealth = h => h.CurrentMaxHealth;
+    private static readonly Func<HunterBase, float> Health = h => h.CurrentHealth;
+    private static readonly Func<HunterBase, float> Speed = h => h.HunterCurrentAttribute.MoveSpeed * 10;
+    private static readonly Func<HunterBase, float> Armor = h => h.HunterCurrentAttribute.Armor;
+    private static readonly Func<HunterBase, float> Damage = h => h.CurrentBulletDamage;
+    private static readonly Func<HunterBase, float> Drone = h => h.PassiveDrone!.Damage;
+    private static readonly Func<HunterBase, float> Mechanic = h => h.CurrentMechanic;
+    private static readonly Func<HunterBase, float> Resistance = h => h.CurrentResistance;
+    private static readonly Func<HunterBase, float> Level = h => h.HunterLevel;
 
-    private static readonly Action<TestRun> Wound = run => run.Hunter.CurrentHealth = 20, Mend = run => run.Hunter.CurrentHealth = 9999;
-    private static readonly Action<TestRun> Heal = run => run.Hunter.RecoverHealth(1), Hit = run => run.Hit(0), Outlast = run => run.Host.Run(25);
-    private static readonly Action<TestRun> Walk = run => run.Hunter.Move(Vector2.UnitX), Stop = run => run.Hunter.Move(Vector2.Zero);
+    private static readonly Action<TestRun> Wound = run => run.Hunter.CurrentHealth = 20;
+    private static readonly Action<TestRun> Mend = run => run.Hunter.CurrentHealth = 9999;
+    private static readonly Action<TestRun> Heal = run => run.Hunter.RecoverHealth(1);
+    private static readonly Action<TestRun> Hit = run => run.Hit(0);
+    private static readonly Action<TestRun> Outlast = run => run.Host.Run(25);
+    private static readonly Action<TestRun> Walk = run => run.Hunter.Move(Vector2.UnitX);
+    private static readonly Action<TestRun> Stop = run => run.Hunter.Move(Vector2.Zero);
 
     // What each buff adds to a stat at levels 1 and 2, what brings that on if it is not always in force, and what ends it.
     private static readonly Dictionary<BuffId, Case> Cases = new()
@@ -47,7 +56,8 @@ public class BuffTests
         [Empowered_Prowess] = new(Drone, 10, 22, Mend, Wound, Wound),
         [Overcharged] = new(Damage, 14, 28, Mend + Wound, Before: Wound),
         [Skill_Mastery] = new(Drone, 9, 21),
-        [Strength_Ascension] = new(h => Level(h) + 100 * Damage(h), 4 + 100, 8 + 300, Take(Twin_Fury), Before: run => run.Hunter.IncreaseHunterBaseLevel(49)),
+        [Strength_Ascension] = new(h => Level(h) + 100 * Damage(h), 4 + 100, 8 + 300, Take(Twin_Fury),
+            Before: run => run.Hunter.IncreaseHunterBaseLevel(49)),
         [Double_Trouble] = new(h => h.HitChances.Critical, 3500, 3500),
         [Twin_Fury] = new(h => h.HitChances.Double, 3500, 3500),
         [Vital_Gambit] = new(MaxHealth, Dice * 8, Dice * 15),
@@ -97,13 +107,18 @@ public class BuffTests
         Assert.Equal(armor + 36, Armor(run.Hunter), 0.01f);
     }
 
-    private static TestRun Start() => new(new Fixture { Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur) });
+    private static TestRun Start() =>
+        new(new Fixture { Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur) });
 
     private static (ArcanaId Arcana, ArcanaBuffData Buff) Find(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
-        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff)).Single(entry => entry.buff.BuffId == id);
+        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff))
+        .Single(entry => entry.buff.BuffId == id);
 
     private static Action<TestRun> Take(BuffId id, int dice = Dice) => run =>
-        run.Hunter.AddBuff(Find(id).Arcana, Find(id).Buff is WheelOfFortuneData gambit ? gambit with { DiceNum = dice } : Find(id).Buff);
+    {
+        var (arcana, buff) = Find(id);
+        run.Hunter.AddBuff(arcana, buff is WheelOfFortuneData gambit ? gambit with { DiceNum = dice } : buff);
+    };
 
     private static void Collect<T>(TestRun run) where T : CollectableBase, new()
     {
@@ -119,5 +134,6 @@ public class BuffTests
     }
 
     private sealed record Case(
-        Func<HunterBase, float> Stat, float Level1, float Level2, Action<TestRun>? Begin = null, Action<TestRun>? End = null, Action<TestRun>? Before = null);
+        Func<HunterBase, float> Stat, float Level1, float Level2,
+        Action<TestRun>? Begin = null, Action<TestRun>? End = null, Action<TestRun>? Before = null);
 }

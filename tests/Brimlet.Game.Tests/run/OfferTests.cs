@@ -12,10 +12,12 @@ public class OfferTests
         var dealer = new BuffDealer(Table, Empress, new Random(1), id => (int)id % 3);
         for (var i = 0; i < 300; i++)
         {
-            BuffCardData[][] offers = [dealer.GetSameArcanaRandomBuffSelection(), dealer.GetRandomBuffSelection(), dealer.GetRandomBuffEveryTier5()];
+            BuffCardData[][] offers =
+                [dealer.GetSameArcanaRandomBuffSelection(), dealer.GetRandomBuffSelection(), dealer.GetRandomBuffEveryTier5()];
             Assert.All(offers, offer => Assert.Equal(3, offer.DistinctBy(card => card.BuffId).Count()));
             Assert.All(offers.SelectMany(offer => offer).Where(card => card.Level > 0), card =>
-                Assert.Equal((BuffCardType.Normal, (int)card.BuffId % 3 + 1, true), (card.CardType, card.Level, card.Level <= 2)));
+                Assert.Equal((BuffCardType.Normal, (int)card.BuffId % 3 + 1), (card.CardType, card.Level)));
+            Assert.DoesNotContain(offers.SelectMany(offer => offer), card => card.Level > BuffBase.MaxLevel);
             Assert.All(offers[0], card => Assert.Contains(card.ArcanaId, (ArcanaId[])[ArcanaId.The_Empress, ArcanaId.Coins]));
             Assert.Equal(ArcanaId.RandomBuff, offers[2][0].ArcanaId);
         }
@@ -27,7 +29,8 @@ public class OfferTests
         using var host = new GameHost();
         var dealer = new BuffDealer(Table, Empress, new Random(1), id => id == BuffId.Swifty_Wind ? 1 : 2);
         Assert.Equal([ArcanaId.Coins], dealer.GetSameArcanaRandomBuffSelection().Select(card => card.ArcanaId));
-        Assert.Equal([ArcanaId.The_Chariot, ArcanaId.Coins], dealer.GetRandomBuffSelection().Select(card => card.ArcanaId).Order());
+        var offer = dealer.GetRandomBuffSelection();
+        Assert.Equal([ArcanaId.The_Chariot, ArcanaId.Coins], offer.Select(card => card.ArcanaId).Order());
         Assert.Empty(dealer.GetAwakeningSelection(ArcanaId.Strength));
     }
 
@@ -46,12 +49,27 @@ public class OfferTests
     }
 
     [Fact]
+    public void Resetting_an_offer_of_two_cards_shows_two_again()
+    {
+        using var host = new GameHost();
+        var dealer = new BuffDealer(Table, Empress, new Random(1), _ => 0);
+        var panel = UiPanelManager.Instance.OpenPanel<UI_BuffSelection>();
+        void Reset() => panel.RefreshBuffSelection(dealer.GetRandomBuffSelection());
+
+        panel.ShowPanel(dealer.GetAwakeningSelection(Empress.ArcanaId), help: () => { }, Reset, confirm: () => { });
+        host.Tap("Reset");
+        var cards = panel.Root.Tree().OfType<LIST_BuffCard>().Select(card => card.BuffCardData);
+        Assert.Equal([false, false], cards.Select(card => card.CardType == BuffCardType.Awakening));
+    }
+
+    [Fact]
     public void A_third_gambit_rolls_its_die_then_awakens_its_arcana_and_only_the_summary_lets_time_run()
     {
         var wheel = Table.GetArcanaData(ArcanaId.The_Wheel_Of_Fortune)!;
-        var gambits = wheel with { ArcanaBuffDatas = [.. wheel.ArcanaBuffDatas.Where(buff => buff.BuffId != BuffId.Extra_Fortune)] };
-        using var run = new TestRun(new Fixture { Buffs = true, Host = new() { Definitions = Definitions.Shipped with { Arcana = new([gambits]) } } });
-        foreach (var buff in gambits.ArcanaBuffDatas.TakeWhile(_ => run.Hunter.BuffBases.Count < 2)) run.Hunter.AddBuff(wheel.ArcanaId, buff);
+        var buffs = Array.FindAll(wheel.ArcanaBuffDatas, buff => buff.BuffId != BuffId.Extra_Fortune);
+        var tables = Definitions.Shipped with { Arcana = new([wheel with { ArcanaBuffDatas = buffs }]) };
+        using var run = new TestRun(new Fixture { Buffs = true, Host = new() { Definitions = tables } });
+        foreach (var buff in buffs.TakeWhile(_ => run.Hunter.BuffBases.Count < 2)) run.Hunter.AddBuff(wheel.ArcanaId, buff);
         (run.Run.MinDiceNumber, run.Run.MaxDiceNumber, run.Run.WaterLevel) = (8, 9, 100);
 
         run.Host.Tap(run.Host.Widgets.OfType<LIST_BuffCard>().First(card => card.BuffCardData.Level == 1));

@@ -35,6 +35,51 @@ public class RunTests
     }
 
     [Theory]
+    [InlineData(300, 200, GameplayState.Pass)]
+    [InlineData(1, 100, GameplayState.Failed)]
+    public void An_offer_that_opens_on_the_runs_last_tick_is_taken_before_the_end(int seconds, int water, GameplayState result)
+    {
+        using var run = new TestRun(new Fixture { Tiers = 2, Seconds = seconds });
+        var ended = false;
+        run.Run.OnGameEnd += () => ended = true;
+        run.Run.OnTimerChanged += _ => run.Run.WaterLevel = water;
+        run.Host.WaitFor<UI_BuffSelection>();
+        run.Host.Run(3);
+        Assert.False(ended);
+        run.FinishOffer();
+        run.Host.RunUntil(() => ended);
+        Assert.Equal(result, run.Run.GameState);
+    }
+
+    [Fact]
+    public void Drops_that_come_together_are_toasted_one_after_the_other()
+    {
+        using var run = new TestRun();
+        run.Run.AddMaterial([Sure(ItemId.Life_Stone_I, 71), Sure(ItemId.Gems, 72)]);
+        run.Run.AddMaterial([Sure(ItemId.Power_Stone_I, 73)]);
+        run.Host.Run(1);
+        Assert.Equal(["71", "72"], run.Host.Texts.Intersect(["71", "72", "73"]));
+        run.Host.Run(3);
+        Assert.Equal(["73"], run.Host.Texts.Intersect(["71", "72", "73"]));
+    }
+
+    [Fact]
+    public void The_result_shows_each_hunters_new_level_and_half_the_experience_for_a_supporter()
+    {
+        var account = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 1, skillLevel: 0, HunterRank.Amateur);
+        using var game = Installation.LaunchOnce(account, firstScene: null);
+        var run = game.EnterRun(account);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        run.AddExp(15);
+        run.AddDeadCount();
+        game.WaitFor<UI_EndGameResult>();
+        game.Run(4);
+
+        var rows = game.Widgets.OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().Select(label => label.Text));
+        Assert.Equal([["Lv.3", "Main", "EXP +15", "EXP : 5 / 8"], ["Lv.2", "", "EXP +7", "EXP : 3 / 6"]], rows);
+    }
+
+    [Theory]
     [InlineData("icons/pause")]
     [InlineData("icons/buffs")]
     [InlineData("icons/loot")]
@@ -49,7 +94,9 @@ public class RunTests
         Assert.Equal(paused, (run.Run.GameplayTime, run.Run.WaterLevel, gloop.Position, Time.Now));
         run.Host.Tap("Close");
         run.Host.Run(1.1f);
-        Assert.True(run.Run.GameplayTime < paused.GameplayTime && run.Run.WaterLevel < paused.WaterLevel && gloop.Position != paused.Position);
+        Assert.True(run.Run.GameplayTime < paused.GameplayTime);
+        Assert.True(run.Run.WaterLevel < paused.WaterLevel);
+        Assert.NotEqual(paused.Position, gloop.Position);
     }
 
     [Fact]
@@ -68,7 +115,7 @@ public class RunTests
     public void Materials_are_shown_in_stacks_of_a_hundred()
     {
         using var run = new TestRun();
-        run.Run.AddMaterial([new(100, new(ItemId.Life_Stone_I, 250, 250)), new(100, new(ItemId.Gems, 2, 2)), new(100, new(ItemId.Power_Stone_I, 30, 30))]);
+        run.Run.AddMaterial([Sure(ItemId.Life_Stone_I, 250), Sure(ItemId.Gems, 2), Sure(ItemId.Power_Stone_I, 30)]);
         run.Host.Tap("icons/loot");
         Assert.Equal([200, 2, 100, 100, 50, 30], run.Host.Widgets.OfType<LIST_ItemGet>().Select(row => row.Amount));
     }
@@ -84,10 +131,15 @@ public class RunTests
         host.FramePlayed += () =>
         {
             foreach (var body in run.EnemyList.Values.Select(enemy => enemy.RigidBody).Append(run.HunterBase!.RigidBody))
-                Assert.True(Math.Abs(body.Position.X) < 13 && Math.Abs(body.Position.Z) < 17 && Probe.OverlapSphere(body.Position, 0.001f, run.ObstacleLayerMask) is null);
+            {
+                Assert.True(Math.Abs(body.Position.X) < 13 && Math.Abs(body.Position.Z) < 17);
+                Assert.Null(Probe.OverlapSphere(body.Position, 0.001f, run.ObstacleLayerMask));
+            }
         };
         new Bot(host).PlayUntil(() => !run.IsPlaying);
         Assert.True(run.CurrentTier > 10);
         Assert.Empty(host.Errors);
     }
+
+    private static EnemyDropData Sure(ItemId item, int amount) => new(100, new(item, amount, amount));
 }

@@ -11,7 +11,8 @@ public class TutorialTests
         game.Enter();
         game.PlayTutorials();
         game.WaitFor<UI_HunterUnlock>();
-        Assert.Equal(4, game.Fetch<LoginUserAccountResponse>(GameServerManager.Instance.Login).Data.TutorialProgress!.TutorialPassList!.Count);
+        var account = game.Fetch<LoginUserAccountResponse>(GameServerManager.Instance.Login).Data;
+        Assert.Equal(4, account.TutorialProgress!.TutorialPassList!.Count);
         Assert.Empty(game.Errors);
     }
 
@@ -39,6 +40,7 @@ public class TutorialTests
         new Bot(game).PlayToTheEnd();
         Assert.Equal("Tutorial", game.CloseDialog("Retry").Title);
         game.WaitFor<UI_TutorialEnd>();
-        Assert.Equal((1, Tutorial.Water), (PlayerDataManager.Instance.TutorialPassCount, GameManager.Instance.SelectedTutorialId));
+        Assert.Equal(1, PlayerDataManager.Instance.TutorialPassCount);
+        Assert.Equal(Tutorial.Water, GameManager.Instance.SelectedTutorialId);
     }
 }

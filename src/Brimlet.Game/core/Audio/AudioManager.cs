@@ -46,7 +46,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>Fades a piece in and has it loop.</summary>
     public void PlayBGM(BgmAudioType music) => PlayBGM(GetAudioClip(music), enableFade: true, enableLoop: true);
 
-    /// <summary>The routine of a piece with an intro; whoever runs it takes the switch to the loop with them when they go.</summary>
+    /// <summary>Plays an intro and then its loop. The caller runs it, so that the loop never starts after its scene.</summary>
     public IEnumerator<Wait> IE_PlayIntroAndLoop(BgmAudioType intro, BgmAudioType loop, Func<float, Wait> wait)
     {
         var clip = GetAudioClip(intro);
@@ -58,8 +58,6 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void PlaySfx(UIAudioType type) => PlaySfx(AudioClip.Find(Enum.GetName(type) ?? ""));
 
     public void PlaySfx(AudioClip? clip) => SfxSource.PlayOneShot(clip);
-
-    public void OnVolumeUpdated(float volume) => MusicSource.Volume = volume;
 
     protected override void Assemble()
     {
@@ -89,7 +87,12 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     private IEnumerator<Wait> IE_Fade(AudioClip clip)
     {
-        for (; MusicSource.IsPlaying && MusicSource.Volume > 0; MusicSource.Volume -= Time.RealDelta) yield return Wait.Frame;
+        while (MusicSource.IsPlaying && MusicSource.Volume > 0)
+        {
+            yield return Wait.Frame;
+            MusicSource.Volume -= Time.RealDelta;
+        }
+
         MusicSource.Volume = 0;
         Play(clip);
         while (MusicSource.Volume < MusicVolume)

@@ -14,13 +14,22 @@ public sealed record Definitions(
     /// <exception cref="ContentException">A file is missing or malformed, or refers to something that does not exist.</exception>
     public static Definitions Load(string root)
     {
-        T Read<T>(string name) => ContentJson.Read<T>($"definitions/{name}.json", root);
+        T Read<T>(string name) => ContentJson.Read<T>(FileOf(name), root);
 
         var definitions = new Definitions(
-            Read<SO_Hunter>("hunters"), Read<SO_Enemy>("enemies"), Read<SO_LevelDesign>("levels"), Read<SO_Environment>("environments"),
-            Read<SO_CollectableItem>("collectables"), Read<SO_InteractableObject>("interactables"), Read<SO_Trap>("traps"),
-            Read<SO_Projectile>("projectiles"), Read<SO_Item>("items"), Read<SO_ShopData>("shop"), Read<SO_GeneralInfo>("stats"),
-            Read<SO_BuffData>("arcana"), Read<SO_GraphicSettings>("graphics"));
+            Read<SO_Hunter>("hunters"),
+            Read<SO_Enemy>("enemies"),
+            Read<SO_LevelDesign>("levels"),
+            Read<SO_Environment>("environments"),
+            Read<SO_CollectableItem>("collectables"),
+            Read<SO_InteractableObject>("interactables"),
+            Read<SO_Trap>("traps"),
+            Read<SO_Projectile>("projectiles"),
+            Read<SO_Item>("items"),
+            Read<SO_ShopData>("shop"),
+            Read<SO_GeneralInfo>("stats"),
+            Read<SO_BuffData>("arcana"),
+            Read<SO_GraphicSettings>("graphics"));
         definitions.CheckReferences();
         return definitions;
     }
@@ -31,31 +40,50 @@ public sealed record Definitions(
         foreach (var id in used.Except(defined)) throw new ContentException($"{file} at {field}: nothing is defined for {id}.");
     }
 
+    private static string FileOf(string table) => $"definitions/{table}.json";
+
     private void CheckReferences()
     {
         var items = Items.ItemDatas.Select(item => item.ItemId);
         var projectiles = Projectiles.ProjectileDatas.Select(projectile => projectile.ProjectileId).Append(ProjectileId.None);
-        var hunters = Hunter.HunterDatas;
-        var drones = hunters.SelectMany(h => (SO_SkillData[])[h.HunterSkillAttributes.SkillData, h.HunterSupportSkillAttributes.SkillData]);
+        CheckHunters(items, projectiles);
 
-        Require("definitions/hunters.json", "hunterFragmentId", hunters.Select(h => h.HunterFragmentId), items);
-        Require("definitions/hunters.json", "hunterType", hunters.Select(h => h.HunterType), Hunter.HunterTypeDatas.Select(t => t.HunterType));
-        Require("definitions/hunters.json", "bulletId", hunters.Select(h => h.BulletId), projectiles);
-        Require("definitions/hunters.json", "projectileId", drones.OfType<SO_SkillData_Ivory>().Select(d => d.ProjectileId), projectiles);
-        Require("definitions/enemies.json", "itemId", Enemy.EnemyDatas.SelectMany(e => e.ItemDropData).Select(d => d.MaterialData.ItemId), items);
-        Require("definitions/enemies.json", "projectileId", Enemy.EnemyDatas.OfType<CachoomelData>().Select(e => e.ProjectileId), projectiles);
-        Require("definitions/traps.json", "projectileId", Traps.TrapDatas.OfType<TrapData_Cactus>().Select(t => t.ProjectileId), projectiles);
-        Require("definitions/items.json", "itemType", Items.ItemDatas.Select(i => i.ItemType), Items.ItemTypeDatas.Select(t => t.ItemType));
-        Require("definitions/levels.json", "environmentId",
-            LevelDesign.LevelData.Select(l => l.EnvironmentId), Environment.EnvironmentDatas.Select(e => e.EnvironmentId));
-        Require("definitions/levels.json", "environmentTutorialId",
-            LevelDesign.LevelTutorialData.Select(l => l.EnvironmentTutorialId), Environment.EnvironmentTutorialDatas.Select(e => e.EnvironmentTutorialId));
+        var drops = Enemy.EnemyDatas.SelectMany(enemy => enemy.ItemDropData);
+        var shooters = Enemy.EnemyDatas.OfType<CachoomelData>();
+        var cacti = Traps.TrapDatas.OfType<TrapData_Cactus>();
+        var itemTypes = Items.ItemTypeDatas.Select(type => type.ItemType);
+        Require(FileOf("enemies"), "itemId", drops.Select(drop => drop.MaterialData.ItemId), items);
+        Require(FileOf("enemies"), "projectileId", shooters.Select(enemy => enemy.ProjectileId), projectiles);
+        Require(FileOf("traps"), "projectileId", cacti.Select(trap => trap.ProjectileId), projectiles);
+        Require(FileOf("items"), "itemType", Items.ItemDatas.Select(item => item.ItemType), itemTypes);
+        CheckLevels();
+    }
 
-        var layouts = Environment.EnvironmentDatas.Select(e => e.Layout).Concat(Environment.EnvironmentTutorialDatas.Select(e => e.Layout));
-        foreach (var layout in layouts)
-        {
-            Require(layout.File, "enemy", layout.Read().AllPlacements.Select(placement => placement.Enemy),
-                Enemy.EnemyDatas.Select(e => e.EnemyId).Append(EnemyId.None));
-        }
+    private void CheckHunters(IEnumerable<ItemId> items, IEnumerable<ProjectileId> projectiles)
+    {
+        var (file, hunters) = (FileOf("hunters"), Hunter.HunterDatas);
+        var types = Hunter.HunterTypeDatas.Select(type => type.HunterType);
+        var drones = hunters
+            .SelectMany(hunter => new[] { hunter.HunterSkillAttributes, hunter.HunterSupportSkillAttributes })
+            .Select(skill => skill.SkillData)
+            .OfType<SO_SkillData_Ivory>();
+        Require(file, "hunterFragmentId", hunters.Select(hunter => hunter.HunterFragmentId), items);
+        Require(file, "hunterType", hunters.Select(hunter => hunter.HunterType), types);
+        Require(file, "bulletId", hunters.Select(hunter => hunter.BulletId), projectiles);
+        Require(file, "projectileId", drones.Select(drone => drone.ProjectileId), projectiles);
+    }
+
+    private void CheckLevels()
+    {
+        var (places, tutorialPlaces) = (Environment.EnvironmentDatas, Environment.EnvironmentTutorialDatas);
+        Require(FileOf("levels"), "environmentId",
+            LevelDesign.LevelData.Select(level => level.EnvironmentId), places.Select(place => place.EnvironmentId));
+        Require(FileOf("levels"), "environmentTutorialId",
+            LevelDesign.LevelTutorialData.Select(level => level.EnvironmentTutorialId),
+            tutorialPlaces.Select(place => place.EnvironmentTutorialId));
+
+        var enemies = Enemy.EnemyDatas.Select(enemy => enemy.EnemyId).Append(EnemyId.None);
+        foreach (var layout in places.Select(place => place.Layout).Concat(tutorialPlaces.Select(place => place.Layout)))
+            Require(layout.File, "enemy", layout.Read().AllPlacements.Select(placement => placement.Enemy), enemies);
     }
 }

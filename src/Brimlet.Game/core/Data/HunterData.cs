@@ -1,10 +1,10 @@
 namespace Brimlet.Game.Core;
 
 /// <summary>Everything that a designer says about one hunter.</summary>
-/// <param name="HunterRankAttribute">Listed from Legendary down, so that <see cref="GetFragmentAmount"/> finds a rank's own count.</param>
+/// <param name="HunterRankAttribute">From Legendary down, so that a search finds a rank's own fragment count first.</param>
 public sealed record HunterData(
-    HunterId HunterId, string HunterName, string HunterDescription, Sprite HunterSprite, ItemId HunterFragmentId, HunterType HunterType,
-    Template<HunterBase> HunterTemplate,
+    HunterId HunterId, string HunterName, string HunterDescription, Sprite HunterSprite, ItemId HunterFragmentId,
+    HunterType HunterType, Template<HunterBase> HunterTemplate,
     ProjectileId BulletId, float BulletSpeed, float BulletDamage, float BulletSize, float BulletDistance, float BulletCooldown,
     HunterStateAttribute HunterStateAttribute,
     HunterSkillAttribute HunterSkillAttributes, HunterRankAttribute[] HunterRankAttribute,
@@ -14,8 +14,12 @@ public sealed record HunterData(
 
     public HunterCurrentAttribute GetAttribute(int level)
     {
-        float At(StatRange range) =>
-            (int)MathF.Floor(MathFormula.GetLevelNumber(range.Min, range.Max, Math.Clamp(level, 0, MaxLevel), MaxLevel) * 100) / 100f;
+        // Floored to hundredths.
+        float At(StatRange range)
+        {
+            var exact = MathFormula.GetLevelNumber(range.Min, range.Max, Math.Clamp(level, 0, MaxLevel), MaxLevel);
+            return (int)MathF.Floor(exact * 100) / 100f;
+        }
 
         var stats = HunterStateAttribute;
         return new HunterCurrentAttribute
@@ -49,10 +53,12 @@ public sealed record HunterData(
         Array.FindAll(asMain ? HunterRankAttribute : HunterRankSupportAttribute, entry => entry.Rank != HunterRank.Amateur);
 
     /// <summary>The bonuses up to a rank, each after a line break.</summary>
-    public string GetHunterDescription(HunterRank rank) =>
-        string.Concat(GetRankBonuses(asMain: true).Where(entry => entry.Rank <= rank).Select(entry => "\n" + entry.HunterRankBuffData.Description));
+    public string GetHunterDescription(HunterRank rank) => string.Concat(GetRankBonuses(asMain: true)
+        .Where(entry => entry.Rank <= rank)
+        .Select(entry => "\n" + entry.HunterRankBuffData.Description));
 
-    public int GetFragmentAmount(HunterRank rank) => Array.Find(HunterRankAttribute, entry => entry.Rank <= rank)?.FragmentCount ?? 0;
+    public int GetFragmentAmount(HunterRank rank) =>
+        Array.Find(HunterRankAttribute, entry => entry.Rank <= rank)?.FragmentCount ?? 0;
 }
 
 /// <summary>A stat at level 0 and at level 100.</summary>
@@ -65,13 +71,15 @@ public sealed record HunterStateAttribute(
 
 /// <summary>A hunter's passive skill, as main or as supporting hunter. The description takes the skill's value.</summary>
 public sealed record HunterSkillAttribute(
-    SkillType SkillType, bool ActivateOnAwake, string Description, Template<HunterPassiveSkillBase>? HunterSkillTemplate, SO_SkillData SkillData)
+    SkillType SkillType, bool ActivateOnAwake, string Description,
+    Template<HunterPassiveSkillBase>? HunterSkillTemplate, SO_SkillData SkillData)
 {
     public string GetDescription(int skillLevel) => Description.Fill(SkillData.GetSkillValue(skillLevel));
 }
 
 /// <summary>One rank of a hunter: the fragments that it costs and the bonus that it gives.</summary>
-public sealed record HunterRankAttribute(HunterRank Rank, int FragmentCount, Template<RankBuffBase>? BuffBase, SO_HunterRankBuff HunterRankBuffData);
+public sealed record HunterRankAttribute(
+    HunterRank Rank, int FragmentCount, Template<RankBuffBase>? BuffBase, SO_HunterRankBuff HunterRankBuffData);
 
 /// <summary>The name and the picture of a hunter type.</summary>
 public sealed record HunterTypeData(HunterType HunterType, string HunterTypeName, string Description, Sprite HunterTypeSprite);

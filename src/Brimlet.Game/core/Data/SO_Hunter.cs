@@ -11,11 +11,13 @@ public sealed record SO_Hunter(HunterData[] HunterDatas, HunterTypeData[] Hunter
 
     public HunterTypeData? GetHunterTypeData(HunterType type) => HunterTypeDatas.Lookup(type, entry => entry.HunterType, Missing);
 
-    public Sprite? GetHunterTypeSprite(HunterId id) => GetHunterData(id) is { } hunter ? GetHunterTypeSprite(hunter.HunterType) : null;
+    public Sprite? GetHunterTypeSprite(HunterId id) =>
+        GetHunterData(id) is { } hunter ? GetHunterTypeSprite(hunter.HunterType) : null;
 
     public Sprite? GetHunterTypeSprite(HunterType type) => GetHunterTypeData(type)?.HunterTypeSprite;
 
     public string? GetHunterTypeName(HunterType type) => GetHunterTypeData(type)?.HunterTypeName;
 
-    public HunterId GetHunterIdByItemId(ItemId item) => HunterDatas.Lookup(item, hunter => hunter.HunterFragmentId)?.HunterId ?? HunterId.Ivory;
+    public HunterId GetHunterIdByItemId(ItemId item) =>
+        HunterDatas.Lookup(item, hunter => hunter.HunterFragmentId)?.HunterId ?? HunterId.Ivory;
 }

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.Core;
 
-/// <summary>The values of a rank bonus. Each hunter's ranks form a chain, so a higher rank holds the lower ranks' values too.</summary>
+/// <summary>The values of a rank bonus. A hunter's ranks form a chain, so each holds the lower ranks' values too.</summary>
 [HasKinds]
 public record SO_HunterRankBuff
 {
@@ -25,7 +25,7 @@ public record SO_CRB_Ivory_Master : SO_CRB_Ivory_Elite
 
 public sealed record SO_CRB_Ivory_Legendary : SO_CRB_Ivory_Master
 {
-    /// <summary>Reads as the inverse of what was written. It is added to a travel time, so a negative value speeds bullets up.</summary>
+    /// <summary>Reads as the inverse of what was written, and is added to a travel time: below 0 is faster.</summary>
     public float BulletSpeedIncrease { get => field == 0 ? 0 : 1 / field; init; }
 
     public float HunterMoveSpeed { get; init; }

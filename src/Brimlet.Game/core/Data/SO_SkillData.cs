@@ -15,8 +15,8 @@ public abstract record SO_SkillData
 }
 
 /// <summary>The drone; its value is the damage of a bullet.</summary>
-public sealed record SO_SkillData_Ivory(float FlySpeed, float BulletSpeed, float Cooldown, ProjectileId ProjectileId, float BulletDestroyDistance)
-    : SO_SkillData
+public sealed record SO_SkillData_Ivory(
+    float FlySpeed, float BulletSpeed, float Cooldown, ProjectileId ProjectileId, float BulletDestroyDistance) : SO_SkillData
 {
     /// <summary>The time that a bullet takes over its whole distance.</summary>
     public float ShootSpeed => BulletDestroyDistance / BulletSpeed;

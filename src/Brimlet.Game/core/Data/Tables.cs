@@ -1,10 +1,11 @@
 namespace Brimlet.Game.Core;
 
-/// <summary>Keyed access to tables and rows. Definitions cannot be changed, so handing one out is as safe as copying it.</summary>
+/// <summary>Keyed access to tables and rows. Definitions cannot be changed, so they are shared, not copied.</summary>
 public static class Tables
 {
     /// <summary>The first entry with a key. A miss is logged if there is a line for it.</summary>
-    public static T? Lookup<T, TKey>(this IEnumerable<T> entries, TKey key, Func<T, TKey> keyOf, string? missing = null) where T : class
+    public static T? Lookup<T, TKey>(this IEnumerable<T> entries, TKey key, Func<T, TKey> keyOf, string? missing = null)
+        where T : class
     {
         var found = entries.FirstOrDefault(entry => EqualityComparer<TKey>.Default.Equals(keyOf(entry), key));
         if (found is null && missing is not null) Log.Error(missing);
@@ -71,8 +72,6 @@ public sealed record SO_Projectile(SO_ProjectileData[] ProjectileDatas)
 public sealed record SO_BuffData(ArcanaData[] ArcanaDatas)
 {
     public ArcanaData? GetArcanaData(ArcanaId id) => ArcanaDatas.Lookup(id, entry => entry.ArcanaId);
-
-    public string? GetArcanaName(ArcanaId id) => GetArcanaData(id)?.ArcanaName;
 
     public List<ArcanaBuffData> GetAwakeningData(ArcanaId id) =>
         [.. GetArcanaData(id)?.ArcanaBuffDatas.Where(buff => buff.BuffType == BuffCardType.Awakening) ?? []];

@@ -23,7 +23,8 @@ public sealed record SO_Item(ItemData[] ItemDatas, ItemTypeData[] ItemTypeDatas)
 public record ItemData(ItemId ItemId, ItemType ItemType, string ItemName, Sprite Sprite, string Description);
 
 /// <summary>An item that belongs to an event.</summary>
-public sealed record EventItemData(ItemId ItemId, ItemType ItemType, string ItemName, Sprite Sprite, string Description, EventId EventId)
+public sealed record EventItemData(
+    ItemId ItemId, ItemType ItemType, string ItemName, Sprite Sprite, string Description, EventId EventId)
     : ItemData(ItemId, ItemType, ItemName, Sprite, Description);
 
 /// <summary>The name and the picture of an item type.</summary>

@@ -13,7 +13,8 @@ public sealed record SO_LevelDesign(LevelData[] LevelData, LevelTutorialData[] L
 
     public string? GetLevelName(int level) => GetLevelData(level)?.LevelName;
 
-    public LevelTutorialData? GetLevelTutorialData(Tutorial tutorial) => LevelTutorialData.Lookup(tutorial, entry => entry.TutorialId, MissingTutorial);
+    public LevelTutorialData? GetLevelTutorialData(Tutorial tutorial) =>
+        LevelTutorialData.Lookup(tutorial, entry => entry.TutorialId, MissingTutorial);
 
     public string GetLevelTutorialName(Tutorial tutorial)
     {

@@ -12,7 +12,8 @@ public static class Motion
     public static Tween AsMenuMotion(this Tween tween) => tween.Eased(EaseType).InRealTime();
 
     /// <summary>Has a widget swell and shrink for ever, to draw the eye.</summary>
-    public static T Pulsing<T>(this T widget, float scale = 1.05f) where T : Widget => widget.Swaying(widget.TweenScale(scale, 0.7f));
+    public static T Pulsing<T>(this T widget, float scale = 1.05f) where T : Widget =>
+        widget.Swaying(widget.TweenScale(scale, 0.7f));
 
     /// <summary>Has a widget float up and down for ever.</summary>
     public static T Bobbing<T>(this T widget, float height = 14, float seconds = 1.2f) where T : Widget =>

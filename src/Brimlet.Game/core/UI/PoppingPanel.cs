@@ -36,7 +36,8 @@ public abstract class PoppingPanel(string showTrigger = "Play", string hideTrigg
     {
         var rays = Theme.Icon("ui/rays", 1500).Tinted(Palette.Gold.Faded(0.6f)).Named("Rays").Turning(20);
         var frame = Overlay(buttonBackground, rays, Overlay(layout).Named("Body").Filling()).Filling();
-        _animator = new Animator(frame, new AnimatorGraph().On(showTrigger, ClipShow, holds: true).On(hideTrigger, ClipHide, holds: true));
+        var graph = new AnimatorGraph().On(showTrigger, ClipShow, holds: true).On(hideTrigger, ClipHide, holds: true);
+        _animator = new Animator(frame, graph);
         return frame;
     }
 

@@ -19,7 +19,7 @@ public sealed class UI_Loading : Singleton<UI_Loading>
 
     public void ShowLoadingPanel(bool show) => objectLoading.Visible = show;
 
-    /// <summary>The busy overlay covers the screens that are open now; a dialog opened later lies above it, within reach.</summary>
+    /// <summary>The busy overlay covers the screens that are open now; a later dialog lies above it, within reach.</summary>
     public void ShowUploadingPanel(bool show)
     {
         if (show && !IsUploadingShown)
@@ -56,6 +56,7 @@ public sealed class UI_Loading : Singleton<UI_Loading>
     private static Widget Spinner() => Overlay([.. Enumerable.Range(0, Drops).Select(i =>
     {
         var (sin, cos) = float.SinCosPi(2f * i / Drops);
-        return Theme.Icon("ui/circle", 16 + 3 * i).Tinted(Palette.Sky.Faded((i + 2f) / (Drops + 1))).At(Anchor.Center, 100 * sin, 100 * cos);
+        var tint = Palette.Sky.Faded((i + 2f) / (Drops + 1));
+        return Theme.Icon("ui/circle", 16 + 3 * i).Tinted(tint).At(Anchor.Center, 100 * sin, 100 * cos);
     })]).Sized(240);
 }

@@ -21,5 +21,6 @@ public static class Rules
     /// <summary>An objective is cleared by going beyond its tier.</summary>
     public static IReadOnlyList<int> ObjectiveTiers { get; } = [5, 10, 15];
 
-    public static bool CanRaiseSkill(int level, int skillLevel) => skillLevel < Math.Min(level / LevelsPerSkillLevel, MaxSkillLevel);
+    public static bool CanRaiseSkill(int level, int skillLevel) =>
+        skillLevel < Math.Min(level / LevelsPerSkillLevel, MaxSkillLevel);
 }

@@ -64,7 +64,8 @@ public static class StringConstants
     public const string InsertFeedbackMessage = "Please insert your feedback.";
     public const string FeedbackEmpty = "Empty feedback is not accepted, please submit with a valid entry.";
     public const string FeedbackSubmitSuccess =
-        "Thank you for sending us your valuable feedback to make the game better, we will evaluate your feedback and implement it in our future planning.";
+        "Thank you for sending us your valuable feedback to make the game better, "
+        + "we will evaluate your feedback and implement it in our future planning.";
     public const string LinkSuccess = "Account linked successfully.";
     public const string LinkExist = "{0} Do you want to sign into your existing account?";
     public const string LoginFailed = "Something went wrong. Please make sure your connection is stable.";

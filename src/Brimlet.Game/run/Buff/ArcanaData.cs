@@ -1,7 +1,8 @@
 namespace Brimlet.Game.Run;
 
 /// <summary>An arcana with its buffs, regular and awakening.</summary>
-public sealed record ArcanaData(ArcanaId ArcanaId, string ArcanaName, string ArcanaDescription, Sprite ArcanaSprite, ArcanaBuffData[] ArcanaBuffDatas)
+public sealed record ArcanaData(
+    ArcanaId ArcanaId, string ArcanaName, string ArcanaDescription, Sprite ArcanaSprite, ArcanaBuffData[] ArcanaBuffDatas)
 {
     public ArcanaBuffData? GetBuffData(BuffId id) => ArcanaBuffDatas.Lookup(id, buff => buff.BuffId);
 }

@@ -1,19 +1,5 @@
 namespace Brimlet.Game.Run;
 
-/// <summary>A card of the arcana pick.</summary>
-public sealed record ArcanaCardData(ArcanaId ArcanaId, string Name, string Description, Sprite Icon, Action<ArcanaId> Action);
-
-/// <summary>A card of an offer. Its level is the one that it gives, and 0 on the coin and shop cards.</summary>
-public sealed record BuffCardData(
-    ArcanaId ArcanaId, BuffId BuffId, string ArcanaName, string BuffName, string Description, int Level, Sprite Icon, BuffCardType CardType)
-{
-    /// <summary>What a tap does; a card that has been taken does nothing.</summary>
-    public Action<BuffCardData>? Action { get; init; }
-
-    public static BuffCardData Of(ArcanaData arcana, ArcanaBuffData buff, int level) =>
-        new(arcana.ArcanaId, buff.BuffId, arcana.ArcanaName, buff.BuffName, buff.GetDescription(level), level, buff.BuffSprite, buff.BuffType);
-}
-
 /// <summary>Draws the cards of a run's offers, favouring the preferred arcana.</summary>
 public sealed class BuffDealer(SO_BuffData table, ArcanaData preferred, Random random, Func<BuffId, int> heldLevel)
 {
@@ -22,7 +8,8 @@ public sealed class BuffDealer(SO_BuffData table, ArcanaData preferred, Random r
 
     private const int OfferSize = 3;
 
-    // A roll is from 0 to 100. Below the first number it draws from the preferred arcana, and from the second on it is the coin card.
+    // A roll is from 0 to 100. Below the first number it draws from the preferred arcana, from the second on
+    // it is the coin card, and in between it draws from another arcana.
     private static readonly (int Preferred, int Coins) FirstOdds = (90, 90);
     private static readonly (int Preferred, int Coins) TierOdds = (60, 90);
     private static readonly (int Preferred, int Coins) ShopOdds = (60, int.MaxValue);
@@ -44,7 +31,9 @@ public sealed class BuffDealer(SO_BuffData table, ArcanaData preferred, Random r
     public BuffCardData GetRandomBuff() => Deal([], 1, ShopOdds)[0];
 
     public BuffCardData[] GetAwakeningSelection(ArcanaId id) =>
-        [.. table.GetAwakeningData(id).Where(buff => heldLevel(buff.BuffId) == 0).Select(buff => BuffCardData.Of(table.GetArcanaData(id)!, buff, 1))];
+        [.. table.GetAwakeningData(id)
+            .Where(buff => heldLevel(buff.BuffId) == 0)
+            .Select(buff => BuffCardData.Of(table.GetArcanaData(id)!, buff, level: 1))];
 
     /// <summary>Fills an offer. When the buffs run out it shows what there is, with the coin card.</summary>
     private BuffCardData[] Deal(List<BuffCardData> offer, int size, (int Preferred, int Coins) odds)
@@ -55,7 +44,9 @@ public sealed class BuffDealer(SO_BuffData table, ArcanaData preferred, Random r
         bool HasCoinCard() => offer.Exists(card => card.ArcanaId == ArcanaId.Coins);
 
         bool IsEligible(ArcanaBuffData buff) =>
-            buff.BuffType != BuffCardType.Awakening && heldLevel(buff.BuffId) < BuffBase.MaxLevel && !offer.Exists(card => card.BuffId == buff.BuffId);
+            buff.BuffType != BuffCardType.Awakening
+            && heldLevel(buff.BuffId) < BuffBase.MaxLevel
+            && !offer.Exists(card => card.BuffId == buff.BuffId);
 
         while (offer.Count < size && sources.SelectMany(arcana => arcana.ArcanaBuffDatas).Any(IsEligible))
         {
@@ -67,8 +58,8 @@ public sealed class BuffDealer(SO_BuffData table, ArcanaData preferred, Random r
             }
 
             var source = roll < odds.Preferred || others.Length == 0 ? preferred : others[random.Next(0, others.Length)];
-            if (source.ArcanaBuffDatas.ElementAtOrDefault(random.Next(0, source.ArcanaBuffDatas.Length)) is { } buff && IsEligible(buff))
-                offer.Add(BuffCardData.Of(source, buff, heldLevel(buff.BuffId) + 1));
+            var buff = source.ArcanaBuffDatas.ElementAtOrDefault(random.Next(0, source.ArcanaBuffDatas.Length));
+            if (buff is not null && IsEligible(buff)) offer.Add(BuffCardData.Of(source, buff, heldLevel(buff.BuffId) + 1));
         }
 
         if (offer.Count < size && !HasCoinCard()) offer.Add(CoinCard);

@@ -18,9 +18,10 @@ public sealed class TutorialGameplayManager : GameplayManager
 
     private static Tutorial Selected => GameManager.Instance.SelectedTutorialId;
 
-    private bool IsGoalReached => Selected == Tutorial.Water
-        ? WaterLevel >= WaterGoal
-        : EndPoint is not null && HunterBase is not null && Vector3.Distance(HunterBase.Transform.Position, EndPoint.Position) <= GoalReach;
+    private bool IsGoalReached => Selected == Tutorial.Water ? WaterLevel >= WaterGoal : IsAtEndPoint;
+
+    private bool IsAtEndPoint =>
+        (HunterBase, EndPoint) is ({ } hunter, { } end) && Vector3.Distance(hunter.Transform.Position, end.Position) <= GoalReach;
 
     public static void ShowTutorialPage(int page)
     {
@@ -37,15 +38,18 @@ public sealed class TutorialGameplayManager : GameplayManager
 
     public override void OnRestart() => BrimletSceneManager.Instance.LoadScene(SceneConstants.TutorialScene);
 
-    public override void OnMenuButtonClick() => Dialog.Tell(StringConstants.BackToMenuTitle, StringConstants.BackToMenuTutorialMessage);
+    public override void OnMenuButtonClick() =>
+        Dialog.Tell(StringConstants.BackToMenuTitle, StringConstants.BackToMenuTutorialMessage);
 
     protected override void InitializeGameplayManager() => InitializeRun();
 
-    protected override void InitializeLevel() => LevelTutorialData = GameManager.Instance.LevelDesign.GetLevelTutorialData(Selected);
+    protected override void InitializeLevel() =>
+        LevelTutorialData = GameManager.Instance.LevelDesign.GetLevelTutorialData(Selected);
 
     protected override void SpawnEnvironment()
     {
-        if (LevelTutorialData is null || GameManager.Instance.Environment.GetEnvironmentTutorialData(LevelTutorialData.EnvironmentTutorialId) is not { } data) return;
+        if (LevelTutorialData?.EnvironmentTutorialId is not { } id) return;
+        if (GameManager.Instance.Environment.GetEnvironmentTutorialData(id) is not { } data) return;
         EnvironmentController = Scene.Spawn(new EnvironmentTutorialController(data.Layout.Read()));
         EnvironmentController.InitializeEnvironment();
     }
@@ -90,6 +94,6 @@ public sealed class TutorialGameplayManager : GameplayManager
         UiPanelManager.Instance.OpenPanel<UI_TutorialEnd>().ShowPanel(allPassed, !allPassed, OnBackToMenu, OnRestart);
     }
 
-    private void OnServerUpdateFailed(ResponseVM error) =>
-        Dialog.Ask(StringConstants.TutorialTitle, StringConstants.TutorialUploadFailed, StringConstants.Retry, OnEndGame, OnBackToMenu);
+    private void OnServerUpdateFailed(ResponseVM error) => Dialog.Ask(
+        StringConstants.TutorialTitle, StringConstants.TutorialUploadFailed, StringConstants.Retry, OnEndGame, OnBackToMenu);
 }

@@ -11,7 +11,8 @@ public enum EnvironmentTutorialId
 }
 
 /// <summary>The definition of a tutorial's environment.</summary>
-public sealed record EnvironmentTutorialData(EnvironmentTutorialId EnvironmentTutorialId, string EnvironmentTutorialName, LayoutFile Layout);
+public sealed record EnvironmentTutorialData(
+    EnvironmentTutorialId EnvironmentTutorialId, string EnvironmentTutorialName, LayoutFile Layout);
 
 /// <summary>A tutorial's level, whose spawn point moves on with the checkpoints.</summary>
 public sealed class EnvironmentTutorialController(LevelLayout layout) : EnvironmentBase(layout)

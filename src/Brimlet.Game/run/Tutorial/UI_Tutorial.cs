@@ -43,8 +43,10 @@ public sealed class UI_Tutorial : SlidingPanel
 
     private void SwitchPage(int number)
     {
-        var page = _pages[currentPage = Math.Clamp(number, 0, _pages.Length - 1)];
-        (textHeadline.Text, textBody.Text, textPage.Text) = (page.Headline, page.Text, BrimletUtils.OutOf(currentPage + 1, _pages.Length));
+        currentPage = Math.Clamp(number, 0, _pages.Length - 1);
+        var page = _pages[currentPage];
+        (textHeadline.Text, textBody.Text) = (page.Headline, page.Text);
+        textPage.Text = BrimletUtils.OutOf(currentPage + 1, _pages.Length);
         (buttonPrevPage.Visible, buttonNextPage.Visible) = (currentPage > 0, currentPage < _pages.Length - 1);
         pictures.DestroyChildren();
         foreach (var (i, sprite) in page.Pictures.Index())

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.Run;
 
-/// <summary>What the cards of the arcana and of the buffs share: a coloured frame, a picture, two texts and a mark when chosen.</summary>
+/// <summary>What every card of an offer has: a coloured frame, a picture, two texts and a mark when chosen.</summary>
 public abstract class OfferCard : Button
 {
     protected readonly Label textName = Theme.Strong(size: 36).Flush(Anchor.Left);
@@ -14,8 +14,9 @@ public abstract class OfferCard : Button
     protected OfferCard()
     {
         (Width, Height, PressedScale, textName.Wraps) = (Fill, 270, 0.98f, true);
-        this.With(objectSelected, imageOuterFrame, new Image("ui/round").Tinted(Palette.Cream).Filling().Inset(18).Padded(new Edges(16, 10)).With(
-            Row(gap: 24, imageInnerFrame.With(imageIcon), Column(gap: 4, textName.TallBetween(0, 76), textDescription).Wide()).Filling()));
+        var face = new Image("ui/round").Tinted(Palette.Cream).Filling().Inset(18).Padded(new Edges(16, 10));
+        var texts = Column(gap: 4, textName.TallBetween(0, 76), textDescription).Wide();
+        this.With(objectSelected, imageOuterFrame, face.With(Row(gap: 24, imageInnerFrame.With(imageIcon), texts).Filling()));
     }
 
     public void IsSelected(bool selected) => objectSelected.Visible = selected;
@@ -28,7 +29,9 @@ public sealed class LIST_ArcanaCard : OfferCard
 {
     public LIST_ArcanaCard(ArcanaCardData card)
     {
-        (ArcanaId, textName.Text, textName.TextSize, textDescription.Text, imageIcon.Sprite) = (card.ArcanaId, card.Name, 44, card.Description, card.Icon);
+        ArcanaId = card.ArcanaId;
+        (textName.Text, textDescription.Text, imageIcon.Sprite) = (card.Name, card.Description, card.Icon);
+        textName.TextSize = 44;
         SetColor(Palette.Violet);
         Bind(ClickSounds.PlayPositiveSound, () => card.Action(card.ArcanaId));
     }
@@ -44,7 +47,7 @@ public sealed class LIST_BuffCard : OfferCard
         // The shop card has no name of its own to follow the dash.
         Name = textName.Text = card.BuffName.Length > 0 ? $"{card.ArcanaName} - {card.BuffName}" : card.ArcanaName;
         (BuffCardData, textDescription.Text, imageIcon.Sprite) = (card, card.Description, card.Icon);
-        var color = Color.Hex(card.CardType switch { BuffCardType.System => 0xffb400, BuffCardType.Normal => 0x00a0ff, _ => 0x7800ff });
+        var color = ColorOf(card.CardType);
         SetColor(color);
         if (card.Level > 0)
         {
@@ -56,4 +59,11 @@ public sealed class LIST_BuffCard : OfferCard
     }
 
     public BuffCardData BuffCardData { get; }
+
+    private static Color ColorOf(BuffCardType type) => Color.Hex(type switch
+    {
+        BuffCardType.System => 0xffb400,
+        BuffCardType.Normal => 0x00a0ff,
+        _ => 0x7800ff,
+    });
 }

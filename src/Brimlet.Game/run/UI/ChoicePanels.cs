@@ -9,6 +9,8 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
     private readonly Button buttonHelp = Theme.IconButton(Hue.Violet, "icons/help", 104);
     private readonly Button buttonConfirm = Theme.Button(Hue.Green, "Confirm").Hidden();
 
+    protected int CardCount => cards.Children.Count;
+
     protected override Widget Layout() => Column(gap: 56,
         Overlay(Theme.Ribbon(Theme.Heading(title), Hue.Red).Wide(760), buttonHelp.At(Anchor.Right)).Wide(1010),
         cards,
@@ -46,7 +48,8 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
 [Panel(PanelType.Arcana_Selection)]
 public sealed class UI_ArcanaSelection() : ChoicePanel<LIST_ArcanaCard>("Choose an Arcana")
 {
-    public void ShowPanel(ArcanaCardData[] cards, Action help, Action confirm) => Show(cards.Select(card => new LIST_ArcanaCard(card)), help, confirm);
+    public void ShowPanel(ArcanaCardData[] cards, Action help, Action confirm) =>
+        Show(cards.Select(card => new LIST_ArcanaCard(card)), help, confirm);
 
     public void SelectItem(ArcanaId id) => Select(card => card.ArcanaId == id);
 }
@@ -63,11 +66,13 @@ public sealed class UI_BuffSelection() : ChoicePanel<LIST_BuffCard>("Choose a Bu
         Show(cards.Select(card => new LIST_BuffCard(card)), help, confirm);
     }
 
-    public void SelectItem(ArcanaId arcanaId, BuffId buffId) => Select(card => card.BuffCardData.ArcanaId == arcanaId && card.BuffCardData.BuffId == buffId);
+    public void SelectItem(ArcanaId arcanaId, BuffId buffId) =>
+        Select(card => card.BuffCardData.ArcanaId == arcanaId && card.BuffCardData.BuffId == buffId);
 
+    /// <summary>Fills the places that the offer had, so resetting an awakening shows no more cards than before.</summary>
     public void RefreshBuffSelection(BuffCardData[] cards)
     {
-        Deal(cards.Select(card => new LIST_BuffCard(card)));
+        Deal(cards.Take(CardCount).Select(card => new LIST_BuffCard(card)));
         buttonReset.Visible = false;
     }
 

@@ -24,7 +24,9 @@ public sealed class LIST_HunterResult : Widget
     public LIST_HunterResult(EndGameHunterResultData result)
     {
         var (hunters, before) = (GameManager.Instance.Hunter, result.Before);
-        (_result, Width, rectExpGauge.Fraction, textExperience.Visible) = (result, Fill, result.StartFillrate, before.Level < HunterData.MaxLevel);
+        (_result, Width) = (result, Fill);
+        rectExpGauge.Fraction = result.StartFillrate;
+        textExperience.Visible = before.Level < HunterData.MaxLevel;
         ShowLevel(before, before.Level == HunterData.MaxLevel ? "Max" : before.Level);
 
         var portrait = Theme.Slot(132,
@@ -32,9 +34,10 @@ public sealed class LIST_HunterResult : Widget
             new Image(hunters.GetHunterTypeSprite(before.HunterId)).Sized(52).At(Anchor.TopLeft, -12, 12));
         var textMain = Theme.Display(result.IsMain ? "Main" : "", 34).Colored(Palette.Gold);
         var textAddExp = Theme.Strong(result.ExpGet > 0 ? "EXP +{0}".Fill(result.ExpGet) : "", 36).Colored(Palette.Green);
-        Add(Theme.Card(Row(gap: 24,
-            portrait,
-            Column(gap: 8, Row(gap: 20, textLevel, textMain, Spacer(), textAddExp).Wide(), rectExpGauge.With(textExperience)).Wide()).Wide()).Wide());
+        var standing = Column(gap: 8,
+            Row(gap: 20, textLevel, textMain, Spacer(), textAddExp).Wide(),
+            rectExpGauge.With(textExperience));
+        Add(Theme.Card(Row(gap: 24, portrait, standing.Wide()).Wide()).Wide());
     }
 
     public void UpdateExperienceGauge()
@@ -51,6 +54,9 @@ public sealed class LIST_HunterResult : Widget
         gauge.Then(rectExpGauge.TweenFraction(_result.EndFillrate, seconds).Eased(Ease.Linear));
     }
 
-    private void ShowLevel(UserHunterData hunter, object level) =>
-        (textLevel.Text, textExperience.Text) = ("Lv.{0}".Fill(level), "EXP : " + BrimletUtils.OutOf(hunter.Experience, hunter.LevelUpExperience));
+    private void ShowLevel(UserHunterData hunter, object level)
+    {
+        textLevel.Text = "Lv.{0}".Fill(level);
+        textExperience.Text = "EXP : " + BrimletUtils.OutOf(hunter.Experience, hunter.LevelUpExperience);
+    }
 }

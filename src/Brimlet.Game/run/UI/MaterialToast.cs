@@ -8,7 +8,7 @@ internal sealed class MaterialToast : Widget
     private const float HiddenY = -500;
 
     private readonly Queue<List<MaterialDrop>> materialDropQueue = new();
-    private readonly MaterialGetVar[] materialVar = [.. Enumerable.Range(0, Slots).Select(_ => new MaterialGetVar(Theme.Icon(72), Theme.Display(size: 38)))];
+    private readonly MaterialGetVar[] materialVar = [.. Enumerable.Range(0, Slots).Select(_ => new MaterialGetVar())];
     private Tween? seqMaterialGet;
 
     public MaterialToast()
@@ -47,5 +47,10 @@ internal sealed class MaterialToast : Widget
         if (materialDropQueue.TryDequeue(out var next)) Show(next);
     }
 
-    private sealed record MaterialGetVar(Image Image, Label Amount);
+    /// <summary>The place of one drop.</summary>
+    private sealed class MaterialGetVar
+    {
+        public Image Image { get; } = Theme.Icon(72);
+        public Label Amount { get; } = Theme.Display(size: 38);
+    }
 }

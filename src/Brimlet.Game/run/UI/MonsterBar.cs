@@ -19,7 +19,9 @@ internal sealed class MonsterBar : Widget
 
     public void Show(bool show)
     {
-        if (show != _isShown) this.TweenScale((_isShown = show) ? 1 : 0, Motion.MenuSpeed / 2).Eased(Motion.EaseType);
+        if (show == _isShown) return;
+        _isShown = show;
+        this.TweenScale(show ? 1 : 0, Motion.MenuSpeed / 2).Eased(Motion.EaseType);
     }
 
     public void UpdateName(string name) => textMonsterName.Text = name;

@@ -37,7 +37,8 @@ public sealed class UI_PauseGame : SlidingPanel
     private void Blur(float focalLength)
     {
         if (dof is null || Camera.Main is not { } camera) return;
-        Tween.To(camera, _ => dof.FocalLength, (_, value) => dof.FocalLength = value, focalLength, Motion.MenuSpeed, "blur").InRealTime();
+        Tween.To(camera, _ => dof.FocalLength, (_, value) => dof.FocalLength = value, focalLength, Motion.MenuSpeed, "blur")
+            .InRealTime();
     }
 }
 

@@ -28,11 +28,12 @@ public sealed class UI_DiceRoll : PanelBase
 
     protected override Widget Layout()
     {
+        var faces = Enumerable.Range(1, Faces).Select(face => Theme.Icon($"dice/face-{face}", 420).Named($"Face{face}"));
         var layout = Overlay(
             buttonClose,
             Theme.Icon("ui/rays", 1200).Tinted(Palette.Gold).Named("Rays").Turning(16),
             Theme.Ribbon(Theme.Heading("Roll of the Die")).At(Anchor.Center, y: 520),
-            Overlay([.. Enumerable.Range(1, Faces).Select(face => Theme.Icon($"dice/face-{face}", 420).Named($"Face{face}"))]).Named("Die"),
+            Overlay([.. faces]).Named("Die"),
             Theme.Display("Tap to continue").Named("Hint").At(Anchor.Center, y: -480)).Filling();
         animDiceRoll = new Animator(layout, Graph);
         return layout;
@@ -49,10 +50,13 @@ public sealed class UI_DiceRoll : PanelBase
             .Key("Hint", Channel.Alpha, (0.9f, 0), (1, 1));
 
         // It shows the six faces of any die on the way, and only the last tumble turns up the true one.
-        for (var shown = 1; shown <= Faces; shown++)
+        int FaceAfter(int tumble) => tumble == Tumbles ? face : 1 + (face + tumble * 5) % 6;
+
+        for (var side = 1; side <= Faces; side++)
         {
-            clip.EasedKey($"Face{shown}", Channel.Alpha, Ease.Hold, [.. Enumerable.Range(0, Tumbles + 1)
-                .Select(tumble => (0.7f * tumble / Tumbles, shown == (tumble == Tumbles ? face : 1 + (face + tumble * 5) % 6) ? 1f : 0))]);
+            var keys = Enumerable.Range(0, Tumbles + 1)
+                .Select(tumble => (0.7f * tumble / Tumbles, FaceAfter(tumble) == side ? 1f : 0));
+            clip.EasedKey($"Face{side}", Channel.Alpha, Ease.Hold, [.. keys]);
         }
 
         return clip;

@@ -4,8 +4,11 @@ namespace Brimlet.Game.Run;
 [Panel(PanelType.End_Game_Result)]
 public sealed class UI_EndGameResult : SlidingPanel
 {
-    private static readonly AnimationClip clipWin = Banner("Win", 1.5f).EasedKey(AnimationClip.Whole, Channel.Scale, Ease.OutBack, (0, 0), (0.3f, 1));
-    private static readonly AnimationClip clipLose = Banner("Lose", 1.2f).EasedKey(AnimationClip.Whole, Channel.Y, Ease.OutBounce, (0, 900), (0.5f, 0));
+    private static readonly AnimationClip clipWin = Banner("Win", 1.5f)
+        .EasedKey(AnimationClip.Whole, Channel.Scale, Ease.OutBack, (0, 0), (0.3f, 1));
+
+    private static readonly AnimationClip clipLose = Banner("Lose", 1.2f)
+        .EasedKey(AnimationClip.Whole, Channel.Y, Ease.OutBounce, (0, 900), (0.5f, 0));
 
     private readonly Label textTitle = Theme.Heading();
     private readonly Line hunterResult = Column(gap: 14).Wide();
@@ -48,5 +51,6 @@ public sealed class UI_EndGameResult : SlidingPanel
         body: Column(gap: 30, hunterResult, earnings, Row(gap: 40, buttonExit, buttonRetry)),
         width: 980);
 
-    private static AnimationClip Banner(string name, float seconds) => new AnimationClip(name, seconds).Key(AnimationClip.Whole, Channel.Alpha, (0.85f, 1), (1, 0));
+    private static AnimationClip Banner(string name, float seconds) =>
+        new AnimationClip(name, seconds).Key(AnimationClip.Whole, Channel.Alpha, (0.85f, 1), (1, 0));
 }

@@ -92,7 +92,8 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
         rectGameplayTop.With(
             objectTimer.With(Row(gap: 18, textLevelTimerMinute, textLevelTimerSecond)).At(Anchor.Top, y: -30),
             buttonPauseGame.At(Anchor.TopRight, -32, -28),
-            rectWaterTankBar.With(textWaterTank, Theme.Icon("icons/water", 124).At(Anchor.Left, -62, 8)).At(Anchor.Top, -20, -172),
+            rectWaterTankBar.At(Anchor.Top, -20, -172)
+                .With(textWaterTank, Theme.Icon("icons/water", 124).At(Anchor.Left, -62, 8)),
             textTierLevel.At(Anchor.TopRight, -22, -174),
             monsterBar.At(Anchor.Top, y: -280)),
         rectGameplayBottom.With(buttonViewBuff.At(Anchor.BottomLeft, 36, 36), buttonViewItem.At(Anchor.BottomRight, -36, 36)),

@@ -25,7 +25,8 @@ public sealed class ClipTests
 
         Assert.True(clip.Length >= 30, "A short loop soon wears thin.");
         float[] seam = [.. samples[^200..], samples[0]];
-        var bends = Enumerable.Range(2, seam.Length - 2).Select(i => MathF.Abs(seam[i] - 2 * seam[i - 1] + seam[i - 2])).ToArray();
+        var bends = Enumerable.Range(2, seam.Length - 2)
+            .Select(i => MathF.Abs(seam[i] - 2 * seam[i - 1] + seam[i - 2])).ToArray();
         Assert.InRange(bends[^1], 0, 1.5f * bends[..^1].Max());
 
         // A line that does not fit a whole number of times has lost or gained a step, and drifts off the beat.

@@ -4,7 +4,8 @@ namespace Brimlet.Game.Core;
 public static class Dialog
 {
     /// <summary>A message without a button.</summary>
-    public static UI_MessageSmall Tell(string title, string? message, Action? onClose = null) => Open(title, message, null, null, onClose);
+    public static UI_MessageSmall Tell(string title, string? message, Action? onClose = null) =>
+        Open(title, message, null, null, onClose);
 
     /// <summary>A message with a button.</summary>
     public static UI_MessageSmall Ask(string title, string? message, string button, Action? onOK, Action? onClose = null) =>
@@ -20,7 +21,7 @@ public static class Dialog
         });
     }
 
-    /// <summary>Asks for a text. An empty one is refused with a message; any other is handed on, and the dialog stays open.</summary>
+    /// <summary>Asks for a text. An empty one is refused; any other is handed on, and the dialog stays open.</summary>
     /// <param name="insists">Whether closing the dialog submits too, so that there is no way round it.</param>
     public static void AskText(TextQuestion question, Action<string, UI_InputPanel> onSubmit, bool insists = false)
     {
@@ -34,8 +35,9 @@ public static class Dialog
         }
 
         dialog.ShowPanel(
-            question.Title, question.Message, question.Placeholder, question.Button, ContentType.Standard, question.CharacterLimit,
-            characterSize: 40, Submit, insists ? Submit : dialog.HidePanel, typed => text = typed);
+            question.Title, question.Message, question.Placeholder, question.Button,
+            ContentType.Standard, question.CharacterLimit, characterSize: 40,
+            Submit, insists ? Submit : dialog.HidePanel, typed => text = typed);
     }
 
     /// <summary>Runs an action once the screen has slid away, however it was closed.</summary>
@@ -58,5 +60,6 @@ public sealed record TextQuestion(
     string Title, string Message, string Placeholder, string Button, int CharacterLimit, string EmptyMessage)
 {
     public static TextQuestion Username { get; } = new(
-        StringConstants.UsernameTitle, StringConstants.EnterUsername, "Username", StringConstants.Ok, 20, StringConstants.UsernameNull);
+        StringConstants.UsernameTitle, StringConstants.EnterUsername, "Username", StringConstants.Ok,
+        Rules.NameLength, StringConstants.UsernameNull);
 }

@@ -7,7 +7,8 @@ public abstract class MessagePanel : DialogPanel
 
     public string Message => textMessage.Text;
 
-    public void ShowPanel(string? title, string? message, bool showButton, string? buttonOKLabel, Action? actionOK, Action? actionClose)
+    public void ShowPanel(
+        string? title, string? message, bool showButton, string? buttonOKLabel, Action? actionOK, Action? actionClose)
     {
         buttonOK.Visible = showButton;
         buttonOK.BindPositive(actionOK, HidePanel);

@@ -46,7 +46,7 @@ public sealed class UI_AmountPanel : DialogPanel
         buttonAdd.BindPositive(() => SetAmount(CurAmount + 1));
         buttonMin.BindPositive(() => SetAmount(sliderAmount.Min));
         buttonMax.BindPositive(() => SetAmount(sliderAmount.Max));
-        inputAmount.EditEnded += text => SetAmount(int.TryParse(text, CultureInfo.InvariantCulture, out var typed) ? typed : CurAmount);
+        inputAmount.EditEnded += OnEditEnded;
         sliderAmount.ValueChanged += _ =>
         {
             ShowAmount();
@@ -58,6 +58,9 @@ public sealed class UI_AmountPanel : DialogPanel
         Row(gap: 28, buttonMinus, inputAmount, buttonAdd),
         Row(gap: 20, buttonMin, sliderAmount, buttonMax).Wide(),
         Theme.Pill(Row(gap: 16, imageUnitIcon, textUnit)).Sized(420, 92));
+
+    private void OnEditEnded(string text) =>
+        SetAmount(int.TryParse(text, CultureInfo.InvariantCulture, out var typed) ? typed : CurAmount);
 
     private void SetAmount(float amount)
     {

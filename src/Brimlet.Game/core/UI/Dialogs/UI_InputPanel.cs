@@ -18,7 +18,8 @@ public sealed class UI_InputPanel : DialogPanel
         buttonOK.BindPositive(actionOK);
         BindClose(actionClose);
         (textMessage.Text, inputContent.Placeholder.Text, _onInputTextChanged) = (message, placeholder, onInputTextChanged);
-        (inputContent.ContentType, inputContent.CharacterLimit, inputContent.TextSize) = (contentType, characterLimit, characterSize);
+        (inputContent.ContentType, inputContent.CharacterLimit) = (contentType, characterLimit);
+        inputContent.TextSize = characterSize;
 
         var lines = Math.Clamp(characterLimit / CharactersPerLine, 1, MostLines);
         inputContent.Height = 60 + lines * characterSize * 1.3f;

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.Core;
 
-/// <summary>What a colour means: blue is water, red is health and danger, gold rewards, green confirms, violet navigates.</summary>
+/// <summary>Colours by meaning: blue is water, red health and danger; gold rewards, green confirms, violet navigates.</summary>
 public enum Hue
 {
     Gold, Green, Blue, Violet, Red,
@@ -10,7 +10,6 @@ public enum Hue
 public static class Palette
 {
     public static Color Plum { get; } = Color.Hex(0x3b2340);
-    public static Color Dusk { get; } = Color.Hex(0x54386c);
     public static Color Muted { get; } = Color.Hex(0x7a6484);
     public static Color Cream { get; } = Color.Hex(0xfff6e4);
     public static Color Sand { get; } = Color.Hex(0xf6cf8c);

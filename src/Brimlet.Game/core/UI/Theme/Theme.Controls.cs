@@ -30,7 +30,8 @@ public static partial class Theme
             .Padded(new Edges(28, 18, 28, 26)).Wide();
 
     /// <summary>Dims and covers the whole screen.</summary>
-    public static Button Dimmer() => new Button { PressedScale = 1 }.Filling().With(new Plate(Palette.Plum.Faded(0.72f)).Filling());
+    public static Button Dimmer() =>
+        new Button { PressedScale = 1 }.Filling().With(new Plate(Palette.Plum.Faded(0.72f)).Filling());
 
     public static TextField TextField() =>
         new TextField(Sprite.Named("ui/field"), Plain, Note(size: 40).Flush(Anchor.Left)) { TextColor = Palette.Plum }
@@ -44,5 +45,6 @@ public static partial class Theme
 
     /// <summary>A scrolling window on content; the room at its sides is for outlines and the scroll mark.</summary>
     public static ScrollList List(Widget content) =>
-        new ScrollList(content) { Thumb = (Sprite.Named("ui/capsule"), Palette.Muted.Faded(0.6f)) }.Padded(new Edges(18, 10)).Filling();
+        new ScrollList(content) { Thumb = (Sprite.Named("ui/capsule"), Palette.Muted.Faded(0.6f)) }
+            .Padded(new Edges(18, 10)).Filling();
 }

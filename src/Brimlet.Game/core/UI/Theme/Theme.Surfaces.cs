@@ -22,7 +22,8 @@ public static partial class Theme
     public static Image Inset(params ReadOnlySpan<Widget> content) => new Image("ui/inset").Padded(24).With(content);
 
     /// <summary>A dark capsule behind a number or a short text.</summary>
-    public static Image Pill(params ReadOnlySpan<Widget> content) => new Image("ui/pill").Tall(72).Padded(new Edges(30, 0)).With(content);
+    public static Image Pill(params ReadOnlySpan<Widget> content) =>
+        new Image("ui/pill").Tall(72).Padded(new Edges(30, 0)).With(content);
 
     /// <summary>A square tile behind an item.</summary>
     public static Image Slot(float side, params ReadOnlySpan<Widget> content) => new Image("ui/slot").Sized(side).With(content);
@@ -34,11 +35,13 @@ public static partial class Theme
     public static Image Ribbon(Widget title, Hue hue = Hue.Violet) =>
         new Image(Skin("ribbon", hue)).Sized(700, 136).Padded(new Edges(80, 0, 80, 8)).With(title);
 
-    /// <summary>A cream panel under a title ribbon, as tall as its body, with a close button on its corner if given one.</summary>
+    /// <summary>A cream panel under a title ribbon, as tall as its body, with any close button on its corner.</summary>
     public static Widget Dialog(Widget title, Button? close, Widget body, float width = DialogWidth)
     {
-        var panel = new Image("ui/panel") { TakesPresses = true }.Filling().Inset(new Edges(0, 60, 0, 0)).Padded(new Edges(56, 104, 56, 76));
-        var dialog = Overlay(panel.With(body.Wide()), Ribbon(title).Wide(width - 240).At(Anchor.Top)).Wide(width).TallBetween(0, 1800);
+        var panel = new Image("ui/panel") { TakesPresses = true }
+            .Filling().Inset(new Edges(0, 60, 0, 0)).Padded(new Edges(56, 104, 56, 76)).With(body.Wide());
+        var ribbon = Ribbon(title).Wide(width - 240).At(Anchor.Top);
+        var dialog = Overlay(panel, ribbon).Wide(width).TallBetween(0, 1800);
         return close is null ? dialog : dialog.With(close.At(Anchor.TopRight, 8, -28));
     }
 

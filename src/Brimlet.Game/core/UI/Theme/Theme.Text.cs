@@ -17,7 +17,8 @@ public static partial class Theme
     public static Label Strong(string text = "", float size = 40) => new(Bold, size, text) { Color = Palette.Plum };
 
     /// <summary>Running text on cream.</summary>
-    public static Label Paragraph(string text = "", float size = 40) => new(Plain, size, text) { Color = Palette.Plum, Wraps = true };
+    public static Label Paragraph(string text = "", float size = 40) =>
+        new(Plain, size, text) { Color = Palette.Plum, Wraps = true };
 
     /// <summary>Smaller, quieter running text on cream.</summary>
     public static Label Note(string text = "", float size = 32) => Paragraph(text, size).Colored(Palette.Muted);

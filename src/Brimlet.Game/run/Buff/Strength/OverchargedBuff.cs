@@ -5,10 +5,13 @@ public sealed class OverchargedBuff : ShareBuff<OverchargedLevelData>
 {
     private bool _isLevelingUp;
 
-    protected override float Share => Owner.CurrentHealth > Values.BuffActivateHpThreshold || (_isLevelingUp && Held > 0)
-        ? Values.MultiplierHealth == 0 ? 0 : Owner.CurrentHealth / Values.MultiplierHealth * Values.Extradamage
-        : Held;
+    protected override float Share =>
+        Owner.CurrentHealth > Values.BuffActivateHpThreshold || (_isLevelingUp && Held > 0) ? BonusForHealth : Held;
 
+    private int BonusForHealth =>
+        Values.MultiplierHealth == 0 ? 0 : Owner.CurrentHealth / Values.MultiplierHealth * Values.Extradamage;
+
+    // A bonus that is in force takes the new values at once, whatever the threshold.
     public override void LevelUpBuff()
     {
         _isLevelingUp = true;

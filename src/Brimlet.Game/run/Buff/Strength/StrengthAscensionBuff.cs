@@ -18,8 +18,9 @@ public sealed class StrengthAscensionBuff : ShareBuff<StrengthAscensionLevelData
     {
         base.Refresh();
         var surplus = Owner.HunterLevel > HunterData.MaxLevel ? Owner.HunterLevel % HunterData.MaxLevel : 0;
-        (var old, _extraDamage) = (_extraDamage, Values.LevelPerExtraDamage == 0 ? 0 : surplus / Values.LevelPerExtraDamage);
-        Owner.IncreaseHunterDamage(_extraDamage - old);
+        var damage = Values.LevelPerExtraDamage == 0 ? 0 : surplus / Values.LevelPerExtraDamage;
+        Owner.IncreaseHunterDamage(damage - _extraDamage);
+        _extraDamage = damage;
     }
 }
 
