@@ -3,11 +3,11 @@ namespace Brimlet.Game.Online;
 public sealed partial class SettingsManager
 {
     private static readonly TextQuestion RedeemQuestion = new(
-        StringConstants.RedeemTitle, StringConstants.EnterRedeemCodeMessage, "code", StringConstants.Ok, 200,
+        StringConstants.RedeemTitle, StringConstants.EnterRedeemCodeMessage, "code", StringConstants.Ok, Rules.CodeLength,
         StringConstants.RedeemCodeEmpty);
 
     private static readonly TextQuestion FeedbackQuestion = new(
-        StringConstants.FeedbackTitle, StringConstants.InsertFeedbackMessage, "feedback", "Submit", 500,
+        StringConstants.FeedbackTitle, StringConstants.InsertFeedbackMessage, "feedback", "Submit", Rules.FeedbackLength,
         StringConstants.FeedbackEmpty);
 
     public void ShowSettings()
