@@ -7,6 +7,9 @@ public sealed class GameWindow : IDisposable
 {
     public const int UsualHeight = 960;
 
+    /// <summary>What the log says once the window has shown something.</summary>
+    public const string FirstFrameLine = "The first frame is shown.";
+
     private const string Icon = "screens/app-icon";
 
     /// <summary>Room left on the desktop for a title bar and a task bar.</summary>
@@ -19,10 +22,13 @@ public sealed class GameWindow : IDisposable
     private Task<Raster>? _icon;
     private long _lastFrame;
     private int _frameRate;
+    private bool _hasShown;
 
     /// <param name="hidden">Keeps the window off the desktop, for those who only save pictures.</param>
     public GameWindow(bool hidden = false)
     {
+        // Painted first, the icon also loads the painter while the window opens.
+        _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
         NativeLog.Install();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -43,8 +49,6 @@ public sealed class GameWindow : IDisposable
         _input.Report(engine.Input);
         engine.Frame(previous == 0 ? 0 : (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
         Show(engine);
-        if (previous == 0) AfterFirstFrame();
-        if (_icon is { IsCompletedSuccessfully: true }) SetIcon(_icon.Result);
     }
 
     /// <summary>Shows the frame that the game has just played.</summary>
@@ -57,6 +61,8 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         _renderer.Draw(_list, Surface.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         Raylib.EndDrawing();
+        if (!_hasShown) AfterFirstFrame();
+        if (_icon is { IsCompletedSuccessfully: true }) SetIcon(_icon.Result);
     }
 
     /// <summary>Writes the frame that the game has just played as a PNG, with every picture loaded.</summary>
@@ -94,9 +100,9 @@ public sealed class GameWindow : IDisposable
 
     private void AfterFirstFrame()
     {
+        _hasShown = true;
+        Log.Info(FirstFrameLine);
         _renderer.BeginWarming();
-        if (Sprite.Exists(Icon))
-            _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
     }
 
     private unsafe void SetIcon(Raster icon)

@@ -32,12 +32,12 @@ internal sealed class Launch : IDisposable
 
     public void Play()
     {
-        // The content is read while the window opens; either takes a good part of the time to the first frame.
-        var content = Task.Run(ReadContent);
+        var definitions = Task.Run(() => Definitions.Shipped);
+        var rehearsal = Task.Run(() => Rehearse(new GameOptions { ServerUrl = _serverUrl, Definitions = definitions }));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         using var window = new GameWindow();
-        var game = new GameOptions { ServerUrl = _serverUrl, Definitions = content.GetAwaiter().GetResult() };
+        var game = rehearsal.GetAwaiter().GetResult();
         using var sound = new SoundOutput();
         var options = new EngineOptions { Device = OpenDevice(), Log = _log.Write, Speakers = sound.Accept };
 
@@ -48,7 +48,8 @@ internal sealed class Launch : IDisposable
             {
                 window.Play(engine);
                 if (window.IsClosing) return;
-                if (_serverUrl.Exception is { } failure) ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+                if ((definitions.Exception ?? _serverUrl.Exception) is { } failure)
+                    ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
             }
         }
     }
@@ -63,10 +64,14 @@ internal sealed class Launch : IDisposable
 
     private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;
 
-    private static Definitions ReadContent()
+    /// <summary>Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded.</summary>
+    private static GameOptions Rehearse(GameOptions game)
     {
         _ = AudioClip.All;
-        return Definitions.Shipped;
+        using var engine = GameApp.Start(new EngineOptions(), game);
+        engine.Frame(0);
+        engine.Draw(new DrawList());
+        return game;
     }
 
     private static void Browse(Uri page)

@@ -6,7 +6,8 @@ public sealed record GameOptions
     /// <summary>The server's address, ending in "/". Requests wait for it, and the first frame does not.</summary>
     public required Task<string> ServerUrl { get; init; }
 
-    public Definitions Definitions { get; init; } = Definitions.Shipped;
+    /// <summary>The tables, which may still be on their way: the splash needs none of them.</summary>
+    public required Task<Definitions> Definitions { get; init; }
 
     public Links Links { get; init; } = Links.Read();
 
@@ -32,7 +33,7 @@ public sealed class GameApp : Singleton<GameApp>
 
         Scene.Spawn(new GameApp());
         Scene.Spawn(new GameManager(options.Definitions));
-        Scene.Spawn(new SettingsManager(options.Definitions.Graphics, options.Links));
+        Scene.Spawn(new SettingsManager(options.Links));
         Scene.Spawn(new AudioManager());
         Scene.Spawn(new UiPanelManager());
         Scene.Spawn(new UI_Loading());

@@ -40,6 +40,9 @@ public sealed partial class GameHost : IDisposable
         Engine = Start();
     }
 
+    /// <summary>Raised before every frame, for whoever times them.</summary>
+    public event Action? FrameBeginning;
+
     /// <summary>Raised after every frame, for whoever draws them.</summary>
     public event Action? FramePlayed;
 
@@ -65,6 +68,7 @@ public sealed partial class GameHost : IDisposable
     public void Frame(float seconds)
     {
         if (WaitsForWork && Engine.IsWaitingForWork) SpinWait.SpinUntil(() => !Engine.IsWaitingForWork, LongestWork);
+        FrameBeginning?.Invoke();
         Engine.Frame(seconds);
         if (GameApp.Instance.WantsRestart) Restart();
         FramePlayed?.Invoke();
@@ -119,7 +123,7 @@ public sealed partial class GameHost : IDisposable
         new GameOptions
         {
             ServerUrl = Task.FromResult(Options.ServerUrl),
-            Definitions = Options.Definitions,
+            Definitions = Task.FromResult(Options.Definitions),
             FirstScene = Options.FirstScene,
         });
 }

@@ -7,6 +7,7 @@ public sealed record Fixture
     public EnvironmentRandomToggle[] Groups { get; init; } = [];
     public Rock[] Rocks { get; init; } = [];
     public PlayerData Account { get; init; } = SampleAccounts.Fresh;
+    public float Side { get; init; } = 30;
     public int Tiers { get; init; } = 3;
     public int Seconds { get; init; } = 300;
 
@@ -27,7 +28,7 @@ public sealed record Fixture
     {
         var tables = Host.Definitions;
         var layout = new LevelLayout(
-            new Vector2(30), Vector2.Zero, Sprite.Named("skies/desert"), Palette.Sand, Rocks, Objects, Groups);
+            new Vector2(Side), Vector2.Zero, Sprite.Named("skies/desert"), Palette.Sand, Rocks, Objects, Groups);
         return tables with
         {
             LevelDesign = tables.LevelDesign with

@@ -3,29 +3,36 @@ namespace Brimlet.Desktop.Drawing;
 /// <summary>Draws the controls: pieces of sprites, plain rectangles and text.</summary>
 internal sealed class CanvasRenderer(Batch batch, SpriteCache sprites, GlyphCache glyphs)
 {
+    /// <summary>Half a unit short all round, so that rounding cannot keep a backdrop from covering it.</summary>
+    private static readonly Rect NearlyScreen = Rect.Around(Vector2.Zero, Screen.Size - Vector2.One);
+
     /// <summary>Asks for every picture that the frame needs.</summary>
     public void Prepare(List<CanvasItem> items, Surface surface)
     {
         foreach (var item in items) PictureOf(item, surface);
     }
 
-    /// <summary>The index of the topmost item that hides everything under it, or -1.</summary>
-    public int FindCover(List<CanvasItem> items, Surface surface)
+    /// <summary>Takes out the items that lie wholly behind something solid, and tells whether the world does too.</summary>
+    public bool DropHidden(List<CanvasItem> items, Surface surface)
     {
-        var screen = Rect.Around(Vector2.Zero, Screen.Size - Vector2.One);
+        var (cover, firstKept) = (default(Rect), items.Count);
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (items[i] is not { Tint.A: >= 1, Style: null, Unswept: 0, Transform: { M12: 0, M21: 0 } } item) continue;
-            var picture = PictureOf(item, surface);
-            if (item.Sprite is not null && picture is not { IsOpaque: true }) continue;
-            var shown = item.Source.Intersect(picture?.Bounds ?? item.Source).Transformed(item.Transform).Intersect(item.Clip);
-            if (shown.Intersect(screen) == screen) return i;
+            var item = items[i];
+            if (cover.Contains(Shown(item, item.Source).Intersect(NearlyScreen))) continue;
+            items[--firstKept] = item;
+            if (item is not { Tint.A: >= 1, Style: null, Unswept: 0, Transform: { M12: 0, M21: 0 } }) continue;
+            var solid = item.Sprite is null ? item.Source : item.Source.Intersect(PictureOf(item, surface)?.Solid ?? default);
+            if (!solid.IsEmpty && Shown(item, solid).Area > cover.Area) cover = Shown(item, solid);
         }
 
-        return -1;
+        items.RemoveRange(0, firstKept);
+        return cover.Contains(NearlyScreen);
+
+        static Rect Shown(in CanvasItem item, Rect part) => part.Transformed(item.Transform).Intersect(item.Clip);
     }
 
-    public void Draw(ReadOnlySpan<CanvasItem> items, Surface surface)
+    public void Draw(List<CanvasItem> items, Surface surface)
     {
         batch.Target(surface);
         foreach (var item in items)

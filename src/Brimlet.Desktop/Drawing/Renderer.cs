@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brimlet.Desktop.Drawing;
 
 /// <summary>Turns draw lists into pixels.</summary>
@@ -30,11 +28,13 @@ internal sealed class Renderer : IDisposable
         (_sprites.UsualScale, _sprites.IsExact) = (surface.PixelsPerUnit, exact);
         if (list.View is { } seen) _world.Prepare(seen, list.World, surface);
         _canvas.Prepare(list.Canvas, surface);
-        _sprites.Collect(exact ? int.MaxValue : _sprites.HasGaps ? PatienceMilliseconds : 0);
+
+        // The first frame would wait in vain: the painter is still being loaded.
+        _sprites.Collect(exact ? int.MaxValue : _sprites.HasGaps && _atlas.Frame > 1 ? PatienceMilliseconds : 0);
         _sprites.WarmSome();
 
-        var cover = _canvas.FindCover(list.Canvas, surface);
-        if (cover < 0 && list.View is { } view)
+        var isWorldHidden = _canvas.DropHidden(list.Canvas, surface);
+        if (!isWorldHidden && list.View is { } view)
         {
             _world.Draw(view, list.World, surface);
         }
@@ -44,7 +44,7 @@ internal sealed class Renderer : IDisposable
             _batch.Clear(Color.Black);
         }
 
-        _canvas.Draw(CollectionsMarshal.AsSpan(list.Canvas)[Math.Max(cover, 0)..], surface);
+        _canvas.Draw(list.Canvas, surface);
         _batch.Target(surface with { Framebuffer = 0 });
     }
 

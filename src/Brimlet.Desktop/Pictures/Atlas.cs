@@ -1,7 +1,7 @@
 namespace Brimlet.Desktop.Pictures;
 
 /// <summary>A raster's place on a page of the atlas.</summary>
-internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Bounds, bool IsOpaque)
+internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Bounds, Rect Solid, bool IsOpaque)
 {
     public Vector2 UvAt(Vector2 point) => Uv.Min + (point - Bounds.Min) / Bounds.Size * Uv.Size;
 }
@@ -76,7 +76,8 @@ internal sealed class AtlasPage : IDisposable
         var (size, page) = (new Vector2(raster.Width, raster.Height), new Vector2(Texture.Width, Texture.Height));
         Raylib.UpdateTextureRec(Texture, new Rectangle(corner, size), raster.Pixels);
         var rim = new Vector2(Raster.Rim);
-        return new Picture(this, new Rect((corner + rim) / page, (corner + size - rim) / page), raster.Bounds, raster.IsOpaque);
+        var uv = new Rect((corner + rim) / page, (corner + size - rim) / page);
+        return new Picture(this, uv, raster.Bounds, raster.Solid, raster.IsOpaque);
     }
 
     public void Dispose()

@@ -14,6 +14,9 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds,
 
     public static Raster Blank { get; } = new(new uint[9], 3, 3, default, false);
 
+    /// <summary>A part of the bounds that nothing shows through; it may be empty.</summary>
+    public Rect Solid { get; private init; } = IsOpaque ? Bounds : default;
+
     /// <summary>Paints an area of a drawing at about the given number of pixels to its unit.</summary>
     public static Raster Paint(Rect area, float scale, Action<SKCanvas> draw)
     {
@@ -32,9 +35,22 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds,
         var bounds = new Rect(
             area.Min + new Vector2(ink.Left, ink.Top) / density, area.Min + new Vector2(ink.Right, ink.Bottom) / density);
         var pixels = Cut(painted, width, ink);
-        var isOpaque = !pixels.AsSpan().ContainsAnyExceptInRange(0xff000000, 0xffffffff);
-        return new Raster(pixels, ink.Width + 2 * Rim, ink.Height + 2 * Rim, bounds, isOpaque);
+        return new Raster(pixels, ink.Width + 2 * Rim, ink.Height + 2 * Rim, bounds, AreOpaque(pixels));
     }
+
+    /// <summary>The same pixels, with an area noted as solid if it is.</summary>
+    public Raster TrySolid(Rect area)
+    {
+        if (IsOpaque || !Bounds.Contains(area)) return this;
+        var density = new Vector2(Width - 2 * Rim, Height - 2 * Rim) / Bounds.Size;
+        var min = (area.Min - Bounds.Min) * density + new Vector2(Rim);
+        var max = min + area.Size * density;
+        for (var y = (int)min.Y; y <= max.Y; y++)
+            if (!AreOpaque(Pixels.AsSpan(y * Width)[(int)min.X..((int)max.X + 1)])) return this;
+        return this with { Solid = area };
+    }
+
+    private static bool AreOpaque(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 

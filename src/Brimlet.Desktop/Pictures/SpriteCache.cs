@@ -25,7 +25,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
 
     public Picture? Find(Sprite sprite, float scale)
     {
-        var (slots, level) = (SlotsOf(sprite), RasterOrder.LevelFor(scale));
+        var (slots, level) = (SlotsOf(sprite), RasterOrder.LevelFor(MathF.Min(scale, FinestScale(sprite))));
         ref var slot = ref slots[level];
         if (slot.Live is { } exact) return exact;
 
@@ -59,7 +59,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
         {
             var sprite = Sprite.Named(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'));
-            if (sprite.ViewBox.Size.X * sprite.ViewBox.Size.Y > MaxWarmedArea) continue;
+            if (sprite.ViewBox.Area > MaxWarmedArea) continue;
             foreach (var part in sprite.Parts) _toWarm.Enqueue(part.Sprite);
         }
     });
@@ -89,6 +89,9 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
 
         return null;
     }
+
+    /// <summary>However close a sprite comes, its picture needs no more pixels than the screen has.</summary>
+    private float FinestScale(Sprite sprite) => UsualScale * MathF.Sqrt(MathF.Max(1, Screen.Bounds.Area / sprite.ViewBox.Area));
 
     private Slot[] SlotsOf(Sprite sprite) =>
         _slots.TryGetValue(sprite, out var slots) ? slots : _slots[sprite] = new Slot[RasterOrder.Levels];

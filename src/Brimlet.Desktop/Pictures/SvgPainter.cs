@@ -17,7 +17,10 @@ internal static class SvgPainter
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
             ?? throw new ContentException($"art/{sprite.Name}.svg: cannot be drawn.");
-        return Raster.Paint(box, scale, canvas => canvas.DrawPicture(drawing, box.Min.X, box.Min.Y));
+        var raster = Raster.Paint(box, scale, canvas => canvas.DrawPicture(drawing, box.Min.X, box.Min.Y));
+        return sprite.Slice is { } slice
+            ? raster.TrySolid(new(box.Min + new Vector2(slice.Left, slice.Top), box.Max - new Vector2(slice.Right, slice.Bottom)))
+            : raster;
     }
 
     /// <summary>The other parts become definitions, which are not drawn but may still be referred to.</summary>

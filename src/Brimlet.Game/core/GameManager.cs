@@ -1,24 +1,25 @@
 namespace Brimlet.Game.Core;
 
 /// <summary>The data hub: the definition tables, the player's selections, and the server's game data with its clock.</summary>
-public sealed partial class GameManager(Definitions definitions) : Singleton<GameManager>
+public sealed partial class GameManager(Task<Definitions> definitions) : Singleton<GameManager>
 {
     private Routine? _serverTimeRoutine;
 
     public string ProjectWebClientId => "brimlet-desktop";
 
-    public SO_Hunter Hunter => definitions.Hunter;
-    public SO_Enemy Enemy => definitions.Enemy;
-    public SO_LevelDesign LevelDesign => definitions.LevelDesign;
-    public SO_Environment Environment => definitions.Environment;
-    public SO_CollectableItem CollectableDatas => definitions.Collectables;
-    public SO_InteractableObject InteractableDatas => definitions.Interactables;
-    public SO_Trap TrapDatas => definitions.Traps;
-    public SO_Projectile ProjectileDatas => definitions.Projectiles;
-    public SO_Item ItemDatas => definitions.Items;
-    public SO_ShopData ShopDatas => definitions.Shop;
-    public SO_GeneralInfo GeneralInfo => definitions.GeneralInfo;
-    public SO_BuffData ArcanaData => definitions.Arcana;
+    public SO_Hunter Hunter => Tables.Hunter;
+    public SO_Enemy Enemy => Tables.Enemy;
+    public SO_LevelDesign LevelDesign => Tables.LevelDesign;
+    public SO_Environment Environment => Tables.Environment;
+    public SO_CollectableItem CollectableDatas => Tables.Collectables;
+    public SO_InteractableObject InteractableDatas => Tables.Interactables;
+    public SO_Trap TrapDatas => Tables.Traps;
+    public SO_Projectile ProjectileDatas => Tables.Projectiles;
+    public SO_Item ItemDatas => Tables.Items;
+    public SO_ShopData ShopDatas => Tables.Shop;
+    public SO_GeneralInfo GeneralInfo => Tables.GeneralInfo;
+    public SO_BuffData ArcanaData => Tables.Arcana;
+    public SO_GraphicSettings GraphicSettings => Tables.Graphics;
 
     public int SelectedTeamSlot { get; private set; }
     public int SelectedLevel { get; private set; } = 1;
@@ -30,6 +31,8 @@ public sealed partial class GameManager(Definitions definitions) : Singleton<Gam
     public bool IsGameDataInitialized => BrimletGameData is not null;
 
     protected override bool IsLongLived => true;
+
+    private Definitions Tables => definitions.Result;
 
     public void SetMissionCategory(MissionCategory category)
     {

@@ -4,15 +4,19 @@ namespace Brimlet.Platform.Physics;
 internal sealed class ColliderGrid
 {
     private const int Side = 32;
-    private const float CellSize = 4;
+    private const float CellSize = 2;
 
     private readonly int[] _firstInCell = new int[Side * Side];
+
+    /// <summary>Lets a search for one layer pass over the cells that are crowded with others.</summary>
+    private readonly uint[] _layersInCell = new uint[Side * Side];
+
     private readonly List<(Collider Collider, int Next)> _entries = [];
     private int _search;
 
     public List<Collider> Colliders { get; } = [];
 
-    /// <summary>Whether colliders have come, gone or moved since they were sorted into the cells.</summary>
+    /// <summary>Whether colliders have come, gone, moved or changed layer since they were sorted into the cells.</summary>
     public bool IsStale { get; set; } = true;
 
     public void Refresh()
@@ -20,6 +24,7 @@ internal sealed class ColliderGrid
         if (!IsStale) return;
         IsStale = false;
         Array.Fill(_firstInCell, -1);
+        Array.Clear(_layersInCell);
         _entries.Clear();
         foreach (var collider in Colliders)
         {
@@ -31,6 +36,7 @@ internal sealed class ColliderGrid
                 {
                     _entries.Add((collider, _firstInCell[Index(x, z)]));
                     _firstInCell[Index(x, z)] = _entries.Count - 1;
+                    _layersInCell[Index(x, z)] |= LayerMask.Of(collider.Object.Layer).Bits;
                 }
             }
         }
@@ -46,6 +52,7 @@ internal sealed class ColliderGrid
         {
             for (var z = minZ; z <= maxZ; z++)
             {
+                if ((_layersInCell[Index(x, z)] & layers.Bits) == 0) continue;
                 for (var entry = _firstInCell[Index(x, z)]; entry >= 0; entry = _entries[entry].Next)
                 {
                     var collider = _entries[entry].Collider;

@@ -21,10 +21,12 @@ internal sealed class PhysicsWorld
 
     public void NoteMovement() => _moving.IsStale = true;
 
+    public void NoteLayerChange(Collider collider) => GridOf(collider).IsStale = true;
+
     public void Enlist(Collider collider, bool listed)
     {
         if (collider.IsListed == listed) return;
-        var grid = collider.Body is null ? _still : _moving;
+        var grid = GridOf(collider);
         (collider.IsListed, collider.LastSearch, grid.IsStale) = (listed, 0, true);
         if (listed)
         {
@@ -62,6 +64,8 @@ internal sealed class PhysicsWorld
         foreach (var collider in _moving.Colliders) FindContacts(collider);
         _contacts.Report();
     }
+
+    private ColliderGrid GridOf(Collider collider) => collider.Body is null ? _still : _moving;
 
     /// <summary>How much of a move a solid collider can make, gliding along whatever is in its way.</summary>
     private Vector3 Slide(Collider solid, Vector3 move)

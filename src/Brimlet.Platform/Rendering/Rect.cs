@@ -5,11 +5,14 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
+    public float Area => IsEmpty ? 0 : Size.X * Size.Y;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

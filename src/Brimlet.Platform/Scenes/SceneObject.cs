@@ -20,7 +20,17 @@ public sealed class SceneObject : ILifetime
     public string Name { get; set; }
     public int Id { get; }
     public string Tag { get; set; } = "";
-    public Layer Layer { get; set; } = Layer.Default;
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Get<Collider>() is { } collider) Engine.Current.Physics.NoteLayerChange(collider);
+        }
+    } = Layer.Default;
+
     public Transform Transform { get; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;

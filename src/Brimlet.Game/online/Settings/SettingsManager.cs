@@ -1,7 +1,7 @@
 namespace Brimlet.Game.Online;
 
 /// <summary>Keeps the player's settings in force, and mutes every registered audio source by its switch.</summary>
-public sealed partial class SettingsManager(SO_GraphicSettings graphicSettings, Links links) : SignInScreen<SettingsManager>
+public sealed partial class SettingsManager(Links links) : SignInScreen<SettingsManager>
 {
     private const int DefaultGpuLevel = 2;
     private const int DefaultFpsLevel = 1;
@@ -9,7 +9,7 @@ public sealed partial class SettingsManager(SO_GraphicSettings graphicSettings, 
     private readonly List<AudioSource> _externalBgmAudioSource = [];
     private readonly List<AudioSource> _externalSfxAudioSource = [];
 
-    public SO_GraphicSettings GraphicSettings => graphicSettings;
+    public SO_GraphicSettings GraphicSettings => GameManager.Instance.GraphicSettings;
     public int GpuLevel { get; private set; }
     public int FpsLevel { get; private set; }
     public bool IsBgmOn { get; private set; }
@@ -20,13 +20,13 @@ public sealed partial class SettingsManager(SO_GraphicSettings graphicSettings, 
     public void UpdateGpuLevel(int level)
     {
         GpuLevel = level;
-        Engine.Current.Stage.RenderScale = graphicSettings.GetGraphicSetting(level);
+        Engine.Current.Stage.RenderScale = GraphicSettings.GetGraphicSetting(level);
     }
 
     public void UpdateFpsLevel(int level)
     {
         FpsLevel = level;
-        Engine.Current.Stage.TargetFrameRate = graphicSettings.GetFpsSetting(level);
+        Engine.Current.Stage.TargetFrameRate = GraphicSettings.GetFpsSetting(level);
     }
 
     public void UpdateBgm(bool isOn) => Switch(_externalBgmAudioSource, IsBgmOn = isOn);
@@ -60,8 +60,8 @@ public sealed partial class SettingsManager(SO_GraphicSettings graphicSettings, 
 
     private void ApplyStoredSettings()
     {
-        UpdateGpuLevel(StoredLevel(PlayerPrefsConstants.GpuLevel, DefaultGpuLevel, graphicSettings.RenderScale.Length));
-        UpdateFpsLevel(StoredLevel(PlayerPrefsConstants.FpsLevel, DefaultFpsLevel, graphicSettings.FpsScale.Length));
+        UpdateGpuLevel(StoredLevel(PlayerPrefsConstants.GpuLevel, DefaultGpuLevel, GraphicSettings.RenderScale.Length));
+        UpdateFpsLevel(StoredLevel(PlayerPrefsConstants.FpsLevel, DefaultFpsLevel, GraphicSettings.FpsScale.Length));
         UpdateBgm(Preferences.Current.GetInt(PlayerPrefsConstants.BgmOn, 1) == 1);
         UpdateSfx(Preferences.Current.GetInt(PlayerPrefsConstants.SfxOn, 1) == 1);
     }
