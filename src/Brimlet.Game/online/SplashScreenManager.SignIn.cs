@@ -18,12 +18,6 @@ public sealed partial class SplashScreenManager
         FirebaseManager.Instance.Signout(() => base.OnLoginFailed(error));
     }
 
-    protected override void StartProvider(ILogin provider)
-    {
-        SetBusy(true);
-        base.StartProvider(provider);
-    }
-
     protected override void OnServerLoginSuccess() => Preload();
 
     protected override void OnCreateFailed(ResponseVM error, SignIn signIn, Action repeat)

@@ -47,6 +47,19 @@ public sealed class AccountTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_sign_in_under_way_cannot_be_started_again()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Link Account");
+        var apple = Game.FindButton("Sign in with Apple")!.Bounds.Center;
+        Game.TapThrough("Sign in with Apple");
+        Game.Tap("Robin");
+        Game.Tap(apple);
+        Assert.Equal("Account linked successfully.", Game.CloseDialog().Message);
+        Assert.Null(Game.Screen<UI_ServiceSheet>());
+    }
+
+    [Fact]
     public void A_log_in_from_the_settings_of_the_splash_goes_on_with_the_start_up()
     {
         Launch();

@@ -31,6 +31,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left()
+    {
+        using var game = Menus.Open(Newcomer with { TutorialProgress = new([Tutorial.Movement]) });
+        game.EnterTutorial(Tutorial.Object);
+        new Bot(game).PlayToTheEnd();
+        game.WaitFor<UI_TutorialEnd>();
+        Assert.Equal(Tutorial.Water, GameManager.Instance.SelectedTutorialId);
+    }
+
+    [Fact]
     public void A_pass_whose_answer_was_lost_is_sent_again_and_counts_once()
     {
         using var installation = new Installation();

@@ -6,6 +6,7 @@ namespace Brimlet.Harness;
 internal sealed class Watchdog
 {
     private const float LongestWait = 45;
+    private const float LongestOverlay = 120;
     private const float LongestStay = 600;
 
     /// <summary>The listing is renewed behind the player's back, and tried again in silence.</summary>
@@ -50,7 +51,7 @@ internal sealed class Watchdog
         var (previous, overlays) = (_topScreen, UI_Loading.Instance);
         _topScreen = screens.LastOrDefault();
 
-        Limit("An overlay never ends", overlays.IsLoadingShown || (overlays.IsUploadingShown && screens.Count == 0), LongestWait);
+        Limit("An overlay never ends", overlays.IsLoadingShown || overlays.IsUploadingShown, LongestOverlay);
         Limit("The clock stands still under no screen", Time.Scale == 0 && screens.Count == 0, 5);
         Limit("Nothing can be pressed", !_game.Buttons.Any() && GameplayManager.Live is not { IsPlaying: true }, LongestWait);
         Limit("A screen has no way out", _topScreen is not null && _topScreen == previous, LongestStay);

@@ -31,8 +31,10 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
         HoldAccount(null);
     }
 
-    protected virtual void StartProvider(ILogin provider)
+    /// <summary>Raises the busy overlay at once: a second attempt would spoil the nonce of the first.</summary>
+    protected void StartProvider(ILogin provider)
     {
+        SetBusy(true);
         _loginService = provider;
         provider.Initialize(this);
     }

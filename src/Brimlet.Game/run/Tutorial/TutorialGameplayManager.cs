@@ -90,9 +90,14 @@ public sealed class TutorialGameplayManager : GameplayManager
         player.SetTutorial(answer.Data.TutorialPassList);
 
         var allPassed = player.TutorialPassCount >= GameManager.Instance.LevelDesign.LevelTutorialData.Length;
+        if (!allPassed && Selected == Tutorial.Unlock_Hunter) SelectFirstUnpassed(answer.Data.TutorialPassList ?? []);
         SfxSource.Play(AudioClip.Named("pass"));
         UiPanelManager.Instance.OpenPanel<UI_TutorialEnd>().ShowPanel(allPassed, !allPassed, OnBackToMenu, OnRestart);
     }
+
+    /// <summary>From the menu the tutorials can be played out of order, and "Next" must still lead to one.</summary>
+    private static void SelectFirstUnpassed(List<Tutorial> passed) => GameManager.Instance.SetSelectedTutorial(
+        GameManager.Instance.LevelDesign.LevelTutorialData.Select(level => level.TutorialId).Except(passed).First());
 
     private void OnServerUpdateFailed(ResponseVM error) => Dialog.Ask(
         StringConstants.TutorialTitle, StringConstants.TutorialUploadFailed, StringConstants.Retry, OnEndGame, OnBackToMenu);
