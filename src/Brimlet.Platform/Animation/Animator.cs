@@ -56,8 +56,6 @@ public sealed class Animator
         (_isTriggered, _holds) = (true, entry.Holds);
     }
 
-    public bool GetBool(string name) => GetInteger(name) != 0;
-
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
     public int GetInteger(string name) => _parameters.GetValueOrDefault(name);

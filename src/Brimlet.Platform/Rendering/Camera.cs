@@ -28,15 +28,6 @@ public sealed class Camera : Component
         return new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, Near) * Screen.Size / 2;
     }
 
-    /// <summary>The point of the ground that is seen at a place on the canvas; null where the sky is.</summary>
-    public Vector3? CanvasToGround(Vector2 point)
-    {
-        var slope = point / (Screen.Height / 2) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-        var ray = Transform.Forward + Transform.Right * slope.X + Transform.Up * slope.Y;
-        var eye = Transform.DrawnPosition;
-        return ray.Y < 0 ? eye - ray * (eye.Y / ray.Y) : null;
-    }
-
     protected internal override void OnActivate()
     {
         Transform.Interpolate();

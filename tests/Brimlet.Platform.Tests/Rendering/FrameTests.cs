@@ -24,13 +24,8 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
-    public void The_camera_sees_x_to_the_right_and_z_up_and_finds_the_ground_again()
-    {
-        var point = new Vector3(3, 0, 5);
-        var seen = _camera.WorldToCanvas(point);
-        Assert.True(seen is { X: > 0, Y: > 0 });
-        Assert.Equal(0, Vector3.Distance(point, _camera.CanvasToGround(seen)!.Value), 1e-3f);
-    }
+    public void The_camera_sees_x_to_the_right_and_z_up() =>
+        Assert.True(_camera.WorldToCanvas(new Vector3(3, 0, 5)) is { X: > 0, Y: > 0 });
 
     [Fact]
     public void A_steady_frame_allocates_nothing()

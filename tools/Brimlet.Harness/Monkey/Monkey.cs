@@ -11,8 +11,10 @@ public sealed record MonkeyReport(int Seed, int Screens, int Runs, int Requests,
 public sealed class Monkey
 {
     private static readonly string[] Words =
-        ["Dusty", "RAINBOW", "OASIS", "{0} {1", "\"; DROP TABLE accounts;--", "水 ✓ 🐒", "  ", "-1", "99999999999", "a\nb\t\0",
-            new('W', 600)];
+    [
+        "Dusty", "RAINBOW", "OASIS", "-1", "99999999999",
+        "  ", "{0} {1", "\"; DROP TABLE accounts;--", "水 ✓ 🐒", "a\nb\t\0", new('W', 600),
+    ];
 
     private readonly GameHost _game;
     private readonly Random _random;
