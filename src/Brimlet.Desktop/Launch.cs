@@ -32,11 +32,13 @@ internal sealed class Launch : IDisposable
 
     public void Play()
     {
+        var clips = Task.Run(() => AudioClip.All);
         var definitions = Task.Run(() => Definitions.Shipped);
         var rehearsal = Task.Run(() => Rehearse(new GameOptions { ServerUrl = _serverUrl, Definitions = definitions }));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         using var window = new GameWindow();
+        clips.GetAwaiter().GetResult();
         var game = rehearsal.GetAwaiter().GetResult();
         using var sound = new SoundOutput();
         var options = new EngineOptions { Device = OpenDevice(), Log = _log.Write, Speakers = sound.Accept };
@@ -67,7 +69,6 @@ internal sealed class Launch : IDisposable
     /// <summary>Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded.</summary>
     private static GameOptions Rehearse(GameOptions game)
     {
-        _ = AudioClip.All;
         using var engine = GameApp.Start(new EngineOptions(), game);
         engine.Frame(0);
         engine.Draw(new DrawList());
