@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimlet.Platform.Physics;
 
 /// <summary>Finds the colliders near a place. The cells wrap around, so the world may be of any size.</summary>
@@ -11,7 +13,7 @@ internal sealed class ColliderGrid
     /// <summary>Lets a search for one layer pass over the cells that are crowded with others.</summary>
     private readonly uint[] _layersInCell = new uint[Side * Side];
 
-    private readonly List<(Collider Collider, int Next)> _entries = [];
+    private readonly List<Entry> _entries = [];
     private int _search;
 
     public List<Collider> Colliders { get; } = [];
@@ -29,14 +31,15 @@ internal sealed class ColliderGrid
         foreach (var collider in Colliders)
         {
             collider.Remeasure();
-            var (minX, maxX, minZ, maxZ) = Cells(collider.Shape.Center, collider.Reach);
+            var (center, reach, layer) = (collider.Shape.Center, collider.Reach, LayerMask.Of(collider.Object.Layer).Bits);
+            var (minX, maxX, minZ, maxZ) = Cells(center, reach);
             for (var x = minX; x <= maxX; x++)
             {
                 for (var z = minZ; z <= maxZ; z++)
                 {
-                    _entries.Add((collider, _firstInCell[Index(x, z)]));
+                    _entries.Add(new Entry(collider, center, reach, layer, _firstInCell[Index(x, z)]));
                     _firstInCell[Index(x, z)] = _entries.Count - 1;
-                    _layersInCell[Index(x, z)] |= LayerMask.Of(collider.Object.Layer).Bits;
+                    _layersInCell[Index(x, z)] |= layer;
                 }
             }
         }
@@ -47,20 +50,19 @@ internal sealed class ColliderGrid
     {
         Refresh();
         _search++;
+        var entries = CollectionsMarshal.AsSpan(_entries);
         var (minX, maxX, minZ, maxZ) = Cells(center, reach);
         for (var x = minX; x <= maxX; x++)
         {
             for (var z = minZ; z <= maxZ; z++)
             {
                 if ((_layersInCell[Index(x, z)] & layers.Bits) == 0) continue;
-                for (var entry = _firstInCell[Index(x, z)]; entry >= 0; entry = _entries[entry].Next)
+                for (var i = _firstInCell[Index(x, z)]; i >= 0; i = entries[i].Next)
                 {
-                    var collider = _entries[entry].Collider;
-                    if (collider.LastSearch == _search || !layers.Contains(collider.Object.Layer)) continue;
+                    if (!entries[i].Meets(center, reach, layers) || entries[i].Collider.LastSearch == _search) continue;
+                    var collider = entries[i].Collider;
                     collider.LastSearch = _search;
-                    if (Vector3.LessThanOrEqualAll(Vector3.Abs(collider.Shape.Center - center), collider.Reach + reach)
-                        && collider.IsActive)
-                        found.Add(collider);
+                    if (collider.IsActive) found.Add(collider);
                 }
             }
         }
@@ -73,5 +75,12 @@ internal sealed class ColliderGrid
         var min = Vector3.Round((center - reach) / CellSize);
         var max = Vector3.Min(Vector3.Round((center + reach) / CellSize), min + new Vector3(Side - 1));
         return ((int)min.X, (int)max.X, (int)min.Z, (int)max.Z);
+    }
+
+    /// <summary>A collider in a cell's chain, with enough of it that most are ruled out without being looked at.</summary>
+    private readonly record struct Entry(Collider Collider, Vector3 Center, Vector3 Reach, uint Layer, int Next)
+    {
+        public bool Meets(Vector3 center, Vector3 reach, LayerMask layers) =>
+            (Layer & layers.Bits) != 0 && Vector3.LessThanOrEqualAll(Vector3.Abs(Center - center), Reach + reach);
     }
 }
