@@ -26,6 +26,28 @@ public sealed class StoreTests : InstalledGameTest
         Assert.Equal(2, Network.CountOf("PurchaseGems"));
     }
 
+    [Theory]
+    [InlineData(200, """{"StatusCode":400,"Message":"The receipt is not valid for this purchase."}""", false)]
+    [InlineData(500, "", true)]
+    [InlineData(503, "<html>Service Unavailable</html>", true)]
+    public void A_purchase_the_server_turns_down_is_finished_and_told_once_and_one_it_fails_on_is_sent_again(
+        int status, string body, bool isSentAgain)
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var pack = Shop.ShopData.GemShop[0];
+        Network.Spoil("PurchaseGems", Answer(status, body));
+        Shop.BuyGems(pack.ProductId);
+        Game.Tap("Confirm");
+        Assert.Equal("Gem Shop", Game.CloseDialog().Title);
+
+        Launch();
+        if (isSentAgain) Assert.EndsWith(" purchased successfully.", Game.CloseDialog().Message);
+        LaunchIntoMenu();
+        Assert.Equal(isSentAgain ? 2 : 1, Network.CountOf("PurchaseGems"));
+        Assert.Equal(SampleAccounts.Mid.Gems + (isSentAgain ? pack.GemAmount : 0), Account.Gems);
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+    }
+
     [Fact]
     public void A_purchase_that_comes_to_nothing_frees_the_screen_and_sends_nothing()
     {
@@ -42,6 +64,10 @@ public sealed class StoreTests : InstalledGameTest
         Shop.ShopData.GemShop.Remove(pack);
         Game.Tap("Confirm");
         Game.RunUntil(() => Game.FindButton("Play") is not null);
+        Assert.Equal(0, Network.CountOf("PurchaseGems"));
+
+        // Finished, so no later listing brings it up again.
+        LaunchIntoMenu();
         Assert.Equal(0, Network.CountOf("PurchaseGems"));
     }
 
