@@ -25,8 +25,6 @@ public sealed partial class UI_Launch : Singleton<UI_Launch>
 
     public void ShowAccountLoginMethod(bool show) => rectDataBottomGroup.Slide(show);
 
-    public void ShowRetry() => rectRetryGroup.Slide(true);
-
     public void ShowAccountWelcomeMessage(string message)
     {
         textDataMessage.Text = message;
