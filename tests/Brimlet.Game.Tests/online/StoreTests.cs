@@ -72,18 +72,38 @@ public sealed class StoreTests : InstalledGameTest
     }
 
     [Fact]
-    public void A_daily_shop_that_has_run_out_is_renewed_and_a_failure_waits_without_locking_the_menu()
+    public void The_rows_of_a_shop_are_built_once_for_each_listing()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
+        List<D_ShopItemListData> Rows() => Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { });
+        var rows = Rows();
+        Assert.NotEmpty(rows);
+        Assert.Same(rows, Rows());
+
+        Shop.SetShopData(Shop.ShopData with { });
+        Assert.NotSame(rows, Rows());
+        Assert.Empty(Shop.GetShopItemListData(ShopType.Gem, (_, _, _) => { }));
+    }
+
+    [Fact]
+    public void A_daily_shop_that_has_run_out_is_renewed_and_a_failed_renewal_is_asked_again_at_once()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var preloaded = Network.CountOf("ShopData");
         List<double> ticks = [];
         Shop.OnTimerUpdate += () => ticks.Add(Shop.ShopData.DailyShop.RemainingTime.TotalSeconds);
         Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(3) } });
         Network.Spoil("ShopData");
 
-        Game.Run(8);
+        Game.Run(2.9f);
+        Assert.Equal([2, 1], ticks);
+        Game.RunUntil(() => Network.CountOf("ShopData") == preloaded + 1);
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
+
+        Game.Run(0.5f);
         Assert.Equal([2, 1, 0], ticks);
-        Assert.Equal(2, Network.CountOf("ShopData"));
-        Assert.NotNull(Game.FindButton("Play"));
-        Game.RunUntil(() => Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { }).Count > 0);
+        Assert.Equal(preloaded + 2, Network.CountOf("ShopData"));
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+        Assert.NotEmpty(Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { }));
     }
 }
