@@ -72,6 +72,14 @@ public sealed class SettingsTests : InstalledGameTest
     }
 
     [Fact]
+    public void The_credits_are_still_to_come()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Credits");
+        Assert.Equal(("Credential", "Coming Soon"), Game.CloseDialog());
+    }
+
+    [Fact]
     public void Feedback_is_sent_and_thanked_for()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
