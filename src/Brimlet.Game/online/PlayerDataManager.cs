@@ -38,7 +38,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         OnPlayerDataChange?.Invoke();
     }
 
-    public void SetUsername(string username) => (PlayerData.Username, PlayerData.NameUpdated) = (username, true);
+    public void SetUsername(string username) => PlayerData.Username = username;
 
     public void SetCoins(int coins) => PlayerData.Coins = coins;
 

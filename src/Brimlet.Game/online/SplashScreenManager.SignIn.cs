@@ -28,8 +28,7 @@ public sealed partial class SplashScreenManager
 
     protected override void OnServerLoginFailed(ResponseVM error, Action repeat) => AskToTryAgain(error, repeat);
 
-    protected override void LinkSuccess(ResponseVM answer) =>
-        Dialog.Tell(StringConstants.LinkTitle, StringConstants.LinkSuccess).Then(Preload);
+    protected override void LinkSuccess(ResponseVM answer) => Dialog.Tell(StringConstants.LinkTitle, StringConstants.LinkSuccess);
 
     private static UI_MessageSmall AskToTryAgain(ResponseVM error, Action? repeat)
     {
@@ -62,7 +61,10 @@ public sealed partial class SplashScreenManager
         });
     }
 
-    /// <summary>Earlier in the sequence there is nothing to do: it will find the stored token.</summary>
+    /// <summary>
+    /// A player who signed in through the settings would otherwise be left at the sign-in choice, whose buttons would now
+    /// link the account to another identity. Earlier in the sequence there is nothing to do: it will find the stored token.
+    /// </summary>
     private void OnLoginFromSettings()
     {
         if (!_hasReachedSignIn) return;

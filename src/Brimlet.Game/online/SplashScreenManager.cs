@@ -7,33 +7,15 @@ public sealed partial class SplashScreenManager : SignInScreen<SplashScreenManag
 
     private static UI_Launch View => UI_Launch.Instance;
 
-    protected override void OnRegistered()
-    {
-        SettingsManager.Instance.OnSuccessLogin += OnLoginFromSettings;
-        GameServerManager.Instance.OnVersionOutdated += OnVersionOutdated;
-    }
+    protected override void OnRegistered() => SettingsManager.Instance.OnSuccessLogin += OnLoginFromSettings;
 
-    protected override void OnUnregistered()
-    {
-        SettingsManager.Live?.OnSuccessLogin -= OnLoginFromSettings;
-        GameServerManager.Live?.OnVersionOutdated -= OnVersionOutdated;
-    }
+    protected override void OnUnregistered() => SettingsManager.Live?.OnSuccessLogin -= OnLoginFromSettings;
 
     protected override void OnStart() => StartRoutine(IE_Splash());
 
     private static void GetGameData() => GameServerManager.Instance.GetGameData(new(
         answer => GameManager.Instance.SetGameData(answer.Data),
         error => Dialog.Ask(StringConstants.GameDataTitle, error.Message, StringConstants.Ok, null).Then(GetGameData)));
-
-    /// <summary>A request that is turned away as outdated calls nobody back, so the sequence can only start over.</summary>
-    private void OnVersionOutdated()
-    {
-        if (!_hasReachedSignIn && GameManager.Instance.IsGameDataInitialized) return;
-        View.ShowDownloadGauge(false);
-        View.ShowAccountLoginMethod(false);
-        View.ShowStartGameLabel(false);
-        View.ShowRetry();
-    }
 
     private IEnumerator<Wait> IE_Splash()
     {
@@ -60,15 +42,20 @@ public sealed partial class SplashScreenManager : SignInScreen<SplashScreenManag
         View.UpdateVersionNumber(version.Major, version.Minor, version.Build);
         View.AppleLoginButton.Visible = AppleLogin.IsSupported;
         View.GuestLoginButton.BindPositive(OnClickGuestLogin);
-        View.GoogleLoginButton.BindPositive(() => StartProvider(new GoogleLogin()));
-        View.AppleLoginButton.BindPositive(() => StartProvider(new AppleLogin()));
+        View.GoogleLoginButton.BindPositive(() => StartProviderWhileBusy(new GoogleLogin()));
+        View.AppleLoginButton.BindPositive(() => StartProviderWhileBusy(new AppleLogin()));
         View.EnterButton.BindPositive(() => StartRoutine(IE_EnterMenuScene()));
-        View.RetryButton.BindPositive(() => BrimletSceneManager.Instance.LoadScene(SceneConstants.SplashScene));
         View.WebButton.BindPositive(settings.OnOpenWebsite);
         View.SettingsButton.BindPositive(settings.ShowSettings);
         View.TermsButton.BindPositive(settings.OnOpenTnc);
         View.PrivacyButton.BindPositive(settings.OnOpenPrivacyPolicy);
         View.AgreeButton.BindPositive(OnAgreeLegalDocument);
+    }
+
+    private void StartProviderWhileBusy(ILogin provider)
+    {
+        SetBusy(true);
+        StartProvider(provider);
     }
 
     private void OnAgreeLegalDocument()

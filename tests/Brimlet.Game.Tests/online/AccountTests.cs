@@ -30,6 +30,7 @@ public sealed class AccountTests : InstalledGameTest
         OfferSwitch(fromMenu);
         Game.Tap("OK");
         Game.RunUntil(() => Account.Username == "Robin");
+        if (!fromMenu) Game.TapThrough("Close", "Close");
         Game.RunUntilReady();
 
         Assert.NotEmpty(GameManager.Instance.MailData!.Mail!);
@@ -46,25 +47,26 @@ public sealed class AccountTests : InstalledGameTest
         Assert.Empty(Account.Email);
     }
 
-    [Fact]
-    public void A_sign_in_under_way_cannot_be_started_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_splash_holds_the_player_up_while_a_provider_signs_in(bool fromSettings)
     {
-        LaunchIntoMenu(SampleAccounts.Mid);
-        Game.TapThrough("icons/gear", "Link Account");
-        var apple = Game.FindButton("Sign in with Apple")!.Bounds.Center;
-        Game.TapThrough("Sign in with Apple");
-        Game.Tap("Robin");
-        Game.Tap(apple);
-        Assert.Equal("Account linked successfully.", Game.CloseDialog().Message);
-        Assert.Null(Game.Screen<UI_ServiceSheet>());
+        if (fromSettings) LaunchIntoMenu(SampleAccounts.Mid);
+        else Launch();
+        Game.TapThrough(fromSettings ? ["icons/gear", "Link Account", "Sign in with Apple"] : ["Agree", "Sign in with Apple"]);
+        Game.WaitFor<UI_ServiceSheet>();
+        Assert.Equal(!fromSettings, UI_Loading.Instance.IsUploadingShown);
     }
 
     [Fact]
-    public void A_log_in_from_the_settings_of_the_splash_goes_on_with_the_start_up()
+    public void A_log_in_from_the_settings_of_the_splash_goes_on_with_the_start_up_behind_the_open_panels()
     {
         Launch();
         Game.TapThrough("Agree", "icons/gear", "Link Account", "Sign in with Apple", "Kit");
         Game.ChooseName("Kit");
+        Assert.NotNull(Game.Screen<UI_LoginPanel>());
+        Game.TapThrough("Close", "Close");
         Game.RunUntilReady();
         Assert.NotEmpty(ShopManager.Instance.ShopData.GemShop);
     }

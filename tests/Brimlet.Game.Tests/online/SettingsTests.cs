@@ -2,6 +2,8 @@ namespace Brimlet.Game.Tests;
 
 public sealed class SettingsTests : InstalledGameTest
 {
+    private Widget Marker(string name) => Game.Widgets.Single(widget => widget.Name == name + " marker");
+
     private (float, int, bool, bool) InForce => (
         Game.Engine.Stage.RenderScale, Game.Engine.Stage.TargetFrameRate,
         AudioManager.Instance.MusicSource.Mute, AudioManager.Instance.SfxSource.Mute);
@@ -36,16 +38,45 @@ public sealed class SettingsTests : InstalledGameTest
     }
 
     [Fact]
-    public void A_redeemed_code_brings_its_mail_at_once()
+    public void While_time_stands_still_only_the_graphics_marker_glides_and_every_value_applies_at_once()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
-        var mails = GameManager.Instance.MailData!.Mail!.Count;
+        Time.Scale = 0;
+        SettingsManager.Instance.ShowGameSettings();
+        Game.Run(1);
+        var (graphics, frameRate) = (Marker("Graphics"), Marker("Frame rate"));
+        var (graphicsX, frameRateX) = (graphics.X, frameRate.X);
+
+        Game.TapThrough("1", "30 FPS");
+        Game.Run(1);
+        Assert.NotEqual(graphicsX, graphics.X);
+        Assert.Equal(frameRateX, frameRate.X);
+        Assert.Equal((0.5f, 30), (Game.Engine.Stage.RenderScale, Game.Engine.Stage.TargetFrameRate));
+
+        Time.Scale = 1;
+        Game.Run(1);
+        Assert.NotEqual(frameRateX, frameRate.X);
+    }
+
+    [Fact]
+    public void A_code_is_answered_in_its_dialog_and_an_empty_one_is_not_sent()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
         Game.TapThrough("icons/gear", "Redeem Code", "Ok");
         Assert.Equal(StringConstants.RedeemCodeEmpty, Game.CloseDialog().Message);
+        Assert.Equal(0, Network.CountOf("RedeemCode"));
         Game.Type("OASIS");
         Game.Tap("Ok");
         Assert.Equal("Redeem", Game.CloseDialog().Title);
-        Assert.Equal(mails + 1, GameManager.Instance.MailData!.Mail!.Count);
+        Assert.NotNull(Game.Screen<UI_InputPanel>());
+    }
+
+    [Fact]
+    public void The_credits_are_still_to_come()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Credits");
+        Assert.Equal(("Credential", "Coming Soon"), Game.CloseDialog());
     }
 
     [Fact]

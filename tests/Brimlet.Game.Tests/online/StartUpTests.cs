@@ -121,15 +121,18 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Fact]
-    public void An_outdated_log_in_opens_the_store_and_leaves_a_way_on()
+    public void An_outdated_log_in_keeps_the_game_data_it_carries_opens_the_store_and_calls_nobody_back()
     {
         Network.Spoil("Login", Answer(
             426, """{"StatusCode":426,"Message":"Update.","Data":{"playstore_url":"https://store.example/"}}"""));
         Launch(SampleAccounts.Mid);
         Assert.Equal("Outdated", Game.CloseDialog().Title);
         Assert.Equal([new Uri("https://store.example/")], Installation.Browsed);
-        Game.Tap("Retry");
-        Game.RunUntilReady();
+        Assert.Equal("https://store.example/", GameManager.Instance.BrimletGameData?.PlaystoreUrl);
+        Game.Run(5);
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+        Assert.True(Preferences.Current.Has(ServerPrefsConstant.PlayerCredentialToken));
     }
 
     [Fact]

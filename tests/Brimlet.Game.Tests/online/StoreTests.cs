@@ -26,6 +26,28 @@ public sealed class StoreTests : InstalledGameTest
         Assert.Equal(2, Network.CountOf("PurchaseGems"));
     }
 
+    [Theory]
+    [InlineData(200, """{"StatusCode":400,"Message":"The receipt is not valid for this purchase."}""", false)]
+    [InlineData(500, "", true)]
+    [InlineData(503, "<html>Service Unavailable</html>", true)]
+    public void A_purchase_the_server_turns_down_is_finished_and_told_once_and_one_it_fails_on_is_sent_again(
+        int status, string body, bool isSentAgain)
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var pack = Shop.ShopData.GemShop[0];
+        Network.Spoil("PurchaseGems", Answer(status, body));
+        Shop.BuyGems(pack.ProductId);
+        Game.Tap("Confirm");
+        Assert.Equal("Gem Shop", Game.CloseDialog().Title);
+
+        Launch();
+        if (isSentAgain) Assert.EndsWith(" purchased successfully.", Game.CloseDialog().Message);
+        LaunchIntoMenu();
+        Assert.Equal(isSentAgain ? 2 : 1, Network.CountOf("PurchaseGems"));
+        Assert.Equal(SampleAccounts.Mid.Gems + (isSentAgain ? pack.GemAmount : 0), Account.Gems);
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+    }
+
     [Fact]
     public void A_purchase_that_comes_to_nothing_frees_the_screen_and_sends_nothing()
     {
@@ -43,21 +65,45 @@ public sealed class StoreTests : InstalledGameTest
         Game.Tap("Confirm");
         Game.RunUntil(() => Game.FindButton("Play") is not null);
         Assert.Equal(0, Network.CountOf("PurchaseGems"));
+
+        // Finished, so no later listing brings it up again.
+        LaunchIntoMenu();
+        Assert.Equal(0, Network.CountOf("PurchaseGems"));
     }
 
     [Fact]
-    public void A_daily_shop_that_has_run_out_is_renewed_and_a_failure_waits_without_locking_the_menu()
+    public void The_rows_of_a_shop_are_built_once_for_each_listing()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
+        List<D_ShopItemListData> Rows() => Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { });
+        var rows = Rows();
+        Assert.NotEmpty(rows);
+        Assert.Same(rows, Rows());
+
+        Shop.SetShopData(Shop.ShopData with { });
+        Assert.NotSame(rows, Rows());
+        Assert.Empty(Shop.GetShopItemListData(ShopType.Gem, (_, _, _) => { }));
+    }
+
+    [Fact]
+    public void A_daily_shop_that_has_run_out_is_renewed_and_a_failed_renewal_is_asked_again_at_once()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var preloaded = Network.CountOf("ShopData");
         List<double> ticks = [];
         Shop.OnTimerUpdate += () => ticks.Add(Shop.ShopData.DailyShop.RemainingTime.TotalSeconds);
         Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(3) } });
         Network.Spoil("ShopData");
 
-        Game.Run(8);
+        Game.Run(2.9f);
+        Assert.Equal([2, 1], ticks);
+        Game.RunUntil(() => Network.CountOf("ShopData") == preloaded + 1);
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
+
+        Game.Run(0.5f);
         Assert.Equal([2, 1, 0], ticks);
-        Assert.Equal(2, Network.CountOf("ShopData"));
-        Assert.NotNull(Game.FindButton("Play"));
-        Game.RunUntil(() => Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { }).Count > 0);
+        Assert.Equal(preloaded + 2, Network.CountOf("ShopData"));
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+        Assert.NotEmpty(Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { }));
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class MenuManager
             var bought = answer.Data;
             Account.UpdateItem(bought);
             Shop.ShopData.UpdateAmountBought(offer.ShopType, bought.ItemId, bought.PurchasedAmount);
+            offer.Stock = (offer.Stock.X - bought.PurchasedAmount, offer.Stock.Y);
             Settle(bought.UserCoins, bought.UserGems, offer.Price > 0
                 ? StringConstants.PurchaseDailyMessage.Fill(bought.PurchasedAmount, name)
                 : StringConstants.ClaimSuccessMessage.Fill(name));

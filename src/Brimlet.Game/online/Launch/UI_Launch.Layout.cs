@@ -7,7 +7,6 @@ public sealed partial class UI_Launch
     private readonly Widget objectLegalRaycastBlock = Theme.Dimmer().Hidden();
     private readonly Group rectLegalGroup = new(hiddenY: -2000);
     private readonly Group rectStartGroup = new(hiddenY: -1000);
-    private readonly Group rectRetryGroup = new(hiddenY: -1000);
     private readonly Group rectDownloadGroup = new(hiddenY: -500);
     private readonly Group rectDataTopGroup = new(hiddenY: 500);
     private readonly Group rectDataBottomGroup = new(hiddenY: -1000);
@@ -24,7 +23,6 @@ public sealed partial class UI_Launch
     public Button GoogleLoginButton { get; } = SignInButtons.Google();
     public Button AppleLoginButton { get; } = SignInButtons.Apple();
     public Button EnterButton { get; } = Theme.Button(Hue.Gold, Theme.Display("Start", 88)).Sized(560, 190);
-    public Button RetryButton { get; } = Theme.Button(Hue.Green, StringConstants.Retry);
     public Button WebButton { get; } = Theme.IconButton(Hue.Violet, "icons/web");
     public Button SettingsButton { get; } = Theme.IconButton(Hue.Violet, "icons/gear");
     public Button TermsButton { get; } = Theme.MenuRow("icons/terms", "Terms of Use");
@@ -52,7 +50,6 @@ public sealed partial class UI_Launch
         rectDownloadGroup.With(Column(gap: 20, rectDownloadGauge, textDownload).At(Anchor.Bottom, y: 190)),
         rectDataBottomGroup.With(Column(gap: 14, GuestLoginButton, GoogleLoginButton, AppleLoginButton).At(Anchor.Bottom, y: 44)),
         rectStartGroup.With(EnterButton.At(Anchor.Bottom, y: 150).Pulsing()),
-        rectRetryGroup.With(RetryButton.At(Anchor.Bottom, y: 180)),
         rectDataTopGroup.With(Overlay(
             Theme.Pill(textAccount).Padded(new Edges(76, 0, 36, 0)).Inset(new Edges(40, 0, 0, 0)),
             Theme.Icon("icons/profile", 104).At(Anchor.Left)).Inset(new Edges(28, 30, 300, 0)).At(Anchor.TopLeft)),

@@ -25,8 +25,6 @@ public sealed partial class UI_Launch : Singleton<UI_Launch>
 
     public void ShowAccountLoginMethod(bool show) => rectDataBottomGroup.Slide(show);
 
-    public void ShowRetry() => rectRetryGroup.Slide(true);
-
     public void ShowAccountWelcomeMessage(string message)
     {
         textDataMessage.Text = message;
@@ -42,7 +40,7 @@ public sealed partial class UI_Launch : Singleton<UI_Launch>
 
     public void UpdateDownloadGauge(float currentMb, float maxMb, string description)
     {
-        rectDownloadGauge.TweenFraction(currentMb / maxMb, Motion.MenuSpeed);
+        rectDownloadGauge.Fraction = currentMb / maxMb;
         textDownload.Text = description;
     }
 
@@ -50,11 +48,7 @@ public sealed partial class UI_Launch : Singleton<UI_Launch>
     public float PlaySplashAnimation() => Play(objectSplashGroup, animSplash, LaunchClips.Splash);
 
     /// <inheritdoc cref="PlaySplashAnimation"/>
-    public float PlayEnterGameAnimation()
-    {
-        objectCoverGroup.Locked = true;
-        return Play(objectCoverGroup, animCover, LaunchClips.Cover);
-    }
+    public float PlayEnterGameAnimation() => Play(objectCoverGroup, animCover, LaunchClips.Cover);
 
     private float Play(Widget group, Animator animator, AnimationClip clip)
     {

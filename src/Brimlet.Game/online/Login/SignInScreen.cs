@@ -31,10 +31,9 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
         HoldAccount(null);
     }
 
-    /// <summary>Raises the busy overlay at once: a second attempt would spoil the nonce of the first.</summary>
+    /// <summary>Keeps the provider, which hears from its client only in the update that this screen gives it.</summary>
     protected void StartProvider(ILogin provider)
     {
-        SetBusy(true);
         _loginService = provider;
         provider.Initialize(this);
     }

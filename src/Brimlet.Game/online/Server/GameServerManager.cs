@@ -12,9 +12,6 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
     private const string InternalErrorMessage =
         "Internal Server Error. Please contact Quorvane for technical support, sorry for any inconveniences caused.";
 
-    /// <summary>Raised when a request is turned away because the game is too old; its caller hears nothing.</summary>
-    public event Action? OnVersionOutdated;
-
     /// <summary>Completes once <see cref="GameServerUrl"/> is known.</summary>
     public Task WhenAddressed => serverUrl;
 
@@ -49,12 +46,11 @@ public sealed partial class GameServerManager(Task<string> serverUrl) : Singleto
             .Then(() => BrimletSceneManager.Instance.LoadScene(SceneConstants.SplashScene));
     }
 
-    private void DisplayVersionOutdated(ResponseVM error, GameData? data)
+    private static void DisplayVersionOutdated(ResponseVM error, GameData? data)
     {
         GameManager.Instance.SetGameData(data);
         UI_Loading.Instance.ShowUploadingPanel(false);
         Dialog.Ask(StringConstants.VersionOutdatedTitle, error.Message, StringConstants.Ok, OpenStore, OpenStore);
-        OnVersionOutdated?.Invoke();
     }
 
     private static void OpenStore() => Device.Current.OpenLink(GameManager.Instance.BrimletGameData?.PlaystoreUrl);

@@ -1,6 +1,7 @@
 namespace Brimlet.Game.Online;
 
 /// <summary>A row of levels, counted from 1, with a marker that glides to the chosen one.</summary>
+/// <remarks>Only the graphics marker glides on while the game is paused; the other controls wait for time to run.</remarks>
 internal sealed class LevelPicker : Image
 {
     private const float Length = 420;
@@ -8,15 +9,17 @@ internal sealed class LevelPicker : Image
     private readonly Image _marker;
     private readonly (Button Button, Label Text, Image Tick)[] _levels;
     private readonly bool _ticksChoice;
+    private readonly bool _inRealTime;
 
     /// <param name="ticksChoice">Whether the chosen level shows a tick in place of its text.</param>
-    public LevelPicker(string[] labels, bool ticksChoice) : base("ui/pill")
+    /// <param name="inRealTime">Whether the marker glides in real time rather than in the game's time.</param>
+    public LevelPicker(string name, string[] labels, bool ticksChoice, bool inRealTime) : base("ui/pill")
     {
         Width = Length;
         Height = 96;
-        _ticksChoice = ticksChoice;
+        (_ticksChoice, _inRealTime) = (ticksChoice, inRealTime);
         var step = Length / labels.Length;
-        _marker = Add(new Image("ui/bar-blue").Sized(step - 20, 76));
+        _marker = Add(new Image("ui/bar-blue").Sized(step - 20, 76).Named(name + " marker"));
         _levels = [.. labels.Select((label, index) =>
         {
             var (text, tick) = (Theme.Display(label, 38), Theme.Icon("icons/tick", 60).Hidden());
@@ -42,7 +45,8 @@ internal sealed class LevelPicker : Image
         chosen.Scale = new Vector2(1.25f);
         chosen.TweenScale(1, Motion.MenuSpeed).AsMenuMotion();
         if (!IsShown) _marker.X = chosen.X;
-        _marker.TweenX(chosen.X, Motion.MenuSpeed).AsMenuMotion();
+        var glide = _marker.TweenX(chosen.X, Motion.MenuSpeed).Eased(Motion.EaseType);
+        if (_inRealTime) glide.InRealTime();
     }
 }
 
@@ -65,7 +69,7 @@ internal sealed class Switch : Button
         (IsOn, _text.Text) = (isOn, isOn ? "ON" : "OFF");
         var (x, fill) = isOn ? (Travel, 1f) : (-Travel, 0.2f);
         if (!IsShown) (_handle.X, _bar.FillAmount) = (x, fill);
-        _handle.TweenX(x, Motion.MenuSpeed).AsMenuMotion();
-        _bar.TweenFill(fill, Motion.MenuSpeed).AsMenuMotion();
+        _handle.TweenX(x, Motion.MenuSpeed).Eased(Motion.EaseType);
+        _bar.TweenFill(fill, Motion.MenuSpeed).Eased(Motion.EaseType);
     }
 }

@@ -18,32 +18,32 @@ public sealed partial class SettingsManager
     protected override void OnServerLoginSuccess()
     {
         SetBusy(false);
-        CloseScreens();
         OnSuccessLogin?.Invoke();
-
-        // Any other scene was built for the old account, and the start-up is what fetches a new one's shop and mail.
-        if (SplashScreenManager.Live is null) ReturnToSplash();
+        LeaveOldAccountScene();
     }
 
-    protected override void OnCreateFailed(ResponseVM error, SignIn signIn, Action repeat)
-    {
-        ShowLoginFailure(error.Message);
-        OnFailedLogin?.Invoke();
-    }
+    protected override void OnCreateFailed(ResponseVM error, SignIn signIn, Action repeat) => OnGameServerLoginFailed(error);
 
     /// <summary>The stored token is already the new account's, so the old one must not stay on show.</summary>
-    protected override void OnServerLoginFailed(ResponseVM error, Action repeat)
-    {
-        ShowLoginFailure(error.Message).Then(ReturnToSplash);
-        OnFailedLogin?.Invoke();
-    }
+    protected override void OnServerLoginFailed(ResponseVM error, Action repeat) =>
+        OnGameServerLoginFailed(error).Then(LeaveOldAccountScene);
 
     protected override void LinkSuccess(ResponseVM answer) => Dialog.Tell(StringConstants.LinkTitle, answer.Message);
 
-    private static void CloseScreens()
+    private UI_MessageSmall OnGameServerLoginFailed(ResponseVM error)
     {
-        foreach (var screen in Scene.FindAll<SlidingPanel>().Where(screen => screen is UI_Settings or UI_LoginPanel))
-            screen.HidePanel();
+        var dialog = ShowLoginFailure(error.Message);
+        OnFailedLogin?.Invoke();
+        return dialog;
+    }
+
+    /// <summary>
+    /// A scene other than the start-up was built for the account held before, and shows its shop and mail; the start-up
+    /// fetches the new one's. The start-up itself goes on by the success event.
+    /// </summary>
+    private static void LeaveOldAccountScene()
+    {
+        if (SplashScreenManager.Live is null) ReturnToSplash();
     }
 
     private static void ReturnToSplash() => BrimletSceneManager.Instance.LoadScene(SceneConstants.SplashScene);

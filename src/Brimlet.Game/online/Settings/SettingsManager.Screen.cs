@@ -13,8 +13,7 @@ public sealed partial class SettingsManager
     public void ShowSettings()
     {
         var screen = OpenScreen();
-        var isSignedIn = PlayerDataManager.Instance.IsPlayerLogined;
-        screen.ShowSettingsPanel(isSignedIn, IsGuest, screen.HideSettingsPanel);
+        screen.ShowSettingsPanel(PlayerDataManager.Instance.IsPlayerLogined, IsGuest, screen.HideSettingsPanel);
     }
 
     /// <summary>Opens the game-settings page alone, for the pause menu.</summary>
@@ -31,20 +30,10 @@ public sealed partial class SettingsManager
     public void OnOpenPrivacyPolicy() => Links.Open(links.Privacy);
 
     private static void ShowRedeemCode() => Dialog.AskText(RedeemQuestion, (code, _) =>
-        GameServerManager.Instance.RedeemCode(code, new(OnRedeemed, Reply.Tell(StringConstants.RedeemTitle))));
-
-    /// <summary>The gift comes by mail, which would otherwise not be fetched until the next launch.</summary>
-    private static void OnRedeemed(ResponseVM answer)
     {
-        Dialog.Tell(StringConstants.RedeemTitle, answer.Message);
-        GameServerManager.Instance.GetMail(new(OnMail, OnError: null));
-
-        static void OnMail(ResponseVM<MailResponse> mail)
-        {
-            GameManager.Instance.OnGetMailData(mail);
-            MenuManager.Live?.UpdateMailButton(!GameManager.Instance.IsAllMailRead());
-        }
-    }
+        var tell = Reply.Tell(StringConstants.RedeemTitle);
+        GameServerManager.Instance.RedeemCode(code, new(answer => tell(answer), tell));
+    });
 
     private static void ShowFeedback() => Dialog.AskText(FeedbackQuestion, (feedback, dialog) =>
         GameServerManager.Instance.SubmitFeedback(feedback, Reply.Busy<NoData>(
@@ -70,7 +59,7 @@ public sealed partial class SettingsManager
                 StringConstants.ClearDataTitle, StringConstants.ClearDataMessage, Preferences.Current.DeleteAll),
             ccAction: () => ClearAndRestart(
                 StringConstants.ClearCacheTitle, StringConstants.ClearCacheMessage, Device.Current.Bundles.Clear),
-            cAction: () => Dialog.Tell(StringConstants.CreditTitle, "Coming Soon"),
+            cAction: () => Dialog.Tell(StringConstants.CredentialTitle, "Coming Soon"),
             liAction: ShowLoginPanel,
             loAction: Logout,
             daAction: DeleteAccount);

@@ -8,11 +8,13 @@ public sealed partial class UI_Settings
     private readonly Widget rectGameSettingsPanel = new Widget { Y = HiddenY, Scale = Vector2.Zero }.Filling().Hidden();
 
     private readonly LevelPicker pickerGraphics = new(
+        "Graphics",
         [.. Settings.GraphicSettings.RenderScale.Select((_, index) => "{0}".Fill(index + 1))],
-        ticksChoice: true);
+        ticksChoice: true, inRealTime: true);
 
     private readonly LevelPicker pickerFrameRate = new(
-        [.. Settings.GraphicSettings.FpsScale.Select(rate => "{0} FPS".Fill(rate))], ticksChoice: false);
+        "Frame rate",
+        [.. Settings.GraphicSettings.FpsScale.Select(rate => "{0} FPS".Fill(rate))], ticksChoice: false, inRealTime: false);
 
     private readonly Switch buttonAudioBGM = new Switch().Named("Music");
     private readonly Switch buttonAudioSFX = new Switch().Named("Sound");

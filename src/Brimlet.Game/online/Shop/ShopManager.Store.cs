@@ -33,7 +33,9 @@ public sealed partial class ShopManager : IStoreListener
 
     public void OnInitialized(IStoreController controller) => Controller = controller;
 
-    /// <summary>A purchase stays unfinished until the server has credited it, so the store can bring it up again.</summary>
+    /// <summary>
+    /// A purchase stays unfinished until the server has credited or refused it, so that one lost on the way is sent again.
+    /// </summary>
     public void ProcessPurchase(Purchase purchase)
     {
         // The overlay that is up while the store restores a purchase is somebody else's.
@@ -44,12 +46,13 @@ public sealed partial class ShopManager : IStoreListener
 
         if (!ShopData.GemShop.Exists(pack => pack.ProductId == purchase.ProductId))
         {
+            Controller?.ConfirmPurchase(purchase);
             StopWaiting();
             return;
         }
 
         var reply = new Reply<UserPurchaseGemResponse>(
-            answer => OnServerPurchaseSuccess(purchase, answer.Data), Reply.Tell(StringConstants.IapTitle));
+            answer => OnServerPurchaseSuccess(purchase, answer.Data), error => OnServerPurchaseFailed(purchase, error));
         GameServerManager.Instance.PurchaseGemProduct(StoreType, purchase.ProductId, purchase.Receipt, reply.After(StopWaiting));
     }
 
@@ -67,7 +70,15 @@ public sealed partial class ShopManager : IStoreListener
         Controller?.ConfirmPurchase(purchase);
         AudioManager.Instance.PlaySfx(UIAudioType.Shop_Item_Purchase);
         PlayerDataManager.Instance.SetGems(credit.UserGems);
+        UI_HomeLevel.Live?.UpdateGem(credit.UserGems);
         OnIapPurchased?.Invoke();
         Dialog.Tell(StringConstants.IapTitle, StringConstants.IapPurchaseSuccess.Fill(credit.ProductName));
+    }
+
+    /// <summary>A receipt that the server has turned down will be turned down again: it is finished, and told this once.</summary>
+    private void OnServerPurchaseFailed(Purchase purchase, ResponseVM error)
+    {
+        if (GameServerManager.IsRefusal(error)) Controller?.ConfirmPurchase(purchase);
+        Dialog.Tell(StringConstants.IapTitle, error.Message);
     }
 }

@@ -3,10 +3,9 @@ namespace Brimlet.Game.Online;
 /// <summary>Holds the shop listing, renews it when the daily shop has run out, and turns it into rows.</summary>
 public sealed partial class ShopManager : Singleton<ShopManager>
 {
-    private const float RetrySeconds = 10;
-
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
+    private readonly Dictionary<ShopType, List<D_ShopItemListData>> _rows = [];
     private Routine? _countdown;
 
     /// <summary>Raised after every second of the daily shop's countdown.</summary>
@@ -32,11 +31,22 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     {
         _countdown?.Stop();
         ShopData = new D_ShopResponse();
+        _rows.Clear();
     }
 
-    /// <summary>The rows as the listing stands now; none for the gem shop, whose packs belong to the store.</summary>
+    /// <summary>
+    /// The rows of a shop, built once from the listing and then kept, for the shop screen to change as it sells; none for
+    /// the gem shop, whose packs belong to the store. A new listing, such as the next day's, builds them anew.
+    /// </summary>
     public List<D_ShopItemListData> GetShopItemListData(
         ShopType shopType, Action<ItemId, ShopType, LIST_ShopItem> onClickShopProduct)
+    {
+        if (shopType is not (ShopType.Coin or ShopType.Special or ShopType.Daily)) return [];
+        if (_rows.TryGetValue(shopType, out var rows)) return rows;
+        return _rows[shopType] = BuildRows(shopType, onClickShopProduct);
+    }
+
+    private List<D_ShopItemListData> BuildRows(ShopType shopType, Action<ItemId, ShopType, LIST_ShopItem> onClickShopProduct)
     {
         D_ShopItemListData Row(ItemId product, Sprite? icon, ItemId currency, int price, (int, int) stock) =>
             new(product, shopType, price, Items.GetItemName(currency), Items.GetItemIcon(currency), icon, onClickShopProduct)
@@ -76,15 +86,17 @@ public sealed partial class ShopManager : Singleton<ShopManager>
             OnTimerUpdate?.Invoke();
         }
 
-        // Only the first request holds the player up: the menu stays usable while the server does not answer.
-        for (var isFirst = true; ; isFirst = false)
-        {
-            yield return Wait.Until(IsInMenu);
-            var hasFailed = false;
-            var reply = new Reply<D_ShopResponse>(answer => SetShopData(answer.Data), _ => hasFailed = true);
-            GameServerManager.Instance.GetShopData(isFirst ? Reply.Busy(reply.OnSuccess!, reply.OnError!) : reply);
-            yield return Wait.Until(() => hasFailed);
-            yield return Wait.Seconds(RetrySeconds);
-        }
+        yield return Wait.Until(IsInMenu);
+        UI_Loading.Instance.ShowUploadingPanel(true);
+        GetShopData();
+    }
+
+    /// <summary>Asks until the new listing has come, with the player held up behind the overlay meanwhile.</summary>
+    private void GetShopData() => GameServerManager.Instance.GetShopData(new(OnSuccessGetShopData, _ => GetShopData()));
+
+    private void OnSuccessGetShopData(ResponseVM<D_ShopResponse> answer)
+    {
+        UI_Loading.Instance.ShowUploadingPanel(false);
+        SetShopData(answer.Data);
     }
 }

@@ -28,7 +28,7 @@ public sealed record D_ShopResponse
 public sealed record D_CoinShopDataResponse(ItemId CoinId, int CoinAmount, int GemAmount);
 
 /// <summary>A pack of gems and its id in the store.</summary>
-public sealed record D_GemShopDataResponse([property: JsonRequired] string ProductId, ItemId GemName, int GemAmount);
+public sealed record D_GemShopDataResponse(string ProductId = "", ItemId GemName = default, int GemAmount = 0);
 
 /// <summary>The daily offers, and the time until they are renewed.</summary>
 public sealed record D_DailyShopDataResponse
