@@ -15,8 +15,8 @@ public sealed partial class SplashScreenManager : SignInScreen<SplashScreenManag
 
     protected override void OnUnregistered()
     {
-        SettingsManager.Live?.OnSuccessLogin -= OnLoginFromSettings;
-        GameServerManager.Live?.OnVersionOutdated -= OnVersionOutdated;
+        SettingsManager.Instance?.OnSuccessLogin -= OnLoginFromSettings;
+        GameServerManager.Instance?.OnVersionOutdated -= OnVersionOutdated;
     }
 
     protected override void OnStart() => StartRoutine(IE_Splash());

@@ -13,9 +13,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// </summary>
     public static T Instance => (_instance is { IsAlive: true } ? _instance : null)!;
 
-    /// <summary>The same as <see cref="Instance"/>.</summary>
-    public static T? Live => Instance;
-
     /// <summary>Whether the instance is kept across scene loads.</summary>
     protected virtual bool IsLongLived => false;
 

@@ -22,7 +22,7 @@ public sealed partial class SettingsManager
         OnSuccessLogin?.Invoke();
 
         // Any other scene was built for the old account, and the start-up is what fetches a new one's shop and mail.
-        if (SplashScreenManager.Live is null) ReturnToSplash();
+        if (SplashScreenManager.Instance is null) ReturnToSplash();
     }
 
     protected override void OnCreateFailed(ResponseVM error, SignIn signIn, Action repeat)

@@ -42,7 +42,7 @@ public sealed partial class SettingsManager
         static void OnMail(ResponseVM<MailResponse> mail)
         {
             GameManager.Instance.OnGetMailData(mail);
-            MenuManager.Live?.UpdateMailButton(!GameManager.Instance.IsAllMailRead());
+            MenuManager.Instance?.UpdateMailButton(!GameManager.Instance.IsAllMailRead());
         }
     }
 
