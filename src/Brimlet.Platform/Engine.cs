@@ -32,6 +32,9 @@ public sealed class Engine : IDisposable
     /// <summary>Draws what the local services ask the player; without it every such question counts as cancelled.</summary>
     public ISheets? Sheets { get; set; }
 
+    /// <summary>Runs on the worker before each background job; a test throws from it to see what a failed job leads to.</summary>
+    public Action? BeforeBackgroundWork { get; set; }
+
     /// <summary>Whether the game waits for another thread; a host with a manual clock then lets real time pass.</summary>
     public bool IsWaitingForWork => Volatile.Read(ref _backgroundJobs) > 0 || Routines.IsWaitingForWork;
 
@@ -47,13 +50,34 @@ public sealed class Engine : IDisposable
     /// <summary>Runs an action on the game's thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
-    /// <summary>Does a piece of work on another thread, and hands its result back on the game's own.</summary>
-    public void RunInBackground<T>(Func<T> work, Action<T> then)
+    /// <summary>
+    /// Does a piece of work on another thread, and hands its result back on the game's own; or, if the work threw, the
+    /// fault, so that whoever waits for it always hears.
+    /// </summary>
+    public void RunInBackground<T>(Func<T> work, Action<T> then, Action<Exception> failed)
     {
         Interlocked.Increment(ref _backgroundJobs);
-        Task.Run(work).ContinueWith(job =>
+        var before = BeforeBackgroundWork;
+        Task.Run(() =>
         {
-            Post(() => then(job.Result));
+            before?.Invoke();
+            return work();
+        }).ContinueWith(job =>
+        {
+            if (job.Exception is { } fault)
+            {
+                var cause = fault.InnerExceptions is [var only] ? only : fault;
+                Post(() =>
+                {
+                    Log.Error($"A background job failed: {cause}");
+                    failed(cause);
+                });
+            }
+            else
+            {
+                Post(() => then(job.Result));
+            }
+
             Interlocked.Decrement(ref _backgroundJobs);
         });
     }

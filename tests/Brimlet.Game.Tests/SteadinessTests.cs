@@ -48,7 +48,7 @@ public class SteadinessTests
             using var installation = new Installation();
             using var game = installation.Launch(SampleAccounts.Mid);
             var (seen, frames) = (new List<string>(), 0);
-            game.FramePlayed += () => seen.AddRange(++frames % 20 == 0 && UI_Home.Live is null ? game.Texts : []);
+            game.FramePlayed += () => seen.AddRange(++frames % 20 == 0 && UI_Home.Instance is null ? game.Texts : []);
             game.Enter();
             game.TapThrough("Play", "Start");
             game.WaitFor<UI_ArcanaSelection>();

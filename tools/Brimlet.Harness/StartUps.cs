@@ -20,14 +20,14 @@ public static class StartUps
 
     /// <summary>Plays until the start-up has signed in and waits for the player.</summary>
     public static void RunUntilReady(this GameHost game) =>
-        game.RunUntil(() => UI_Launch.Live is { } view && game.CanPress(view.EnterButton));
+        game.RunUntil(() => UI_Launch.Instance is { } view && game.CanPress(view.EnterButton));
 
     /// <summary>Goes from the end of the start-up into the next scene.</summary>
     public static void Enter(this GameHost game)
     {
         game.RunUntilReady();
         game.Tap(UI_Launch.Instance.EnterButton);
-        game.RunUntil(() => UI_Launch.Live is null && !UI_Loading.Instance.IsLoadingShown);
+        game.RunUntil(() => UI_Launch.Instance is null && !UI_Loading.Instance.IsLoadingShown);
     }
 
     /// <summary>Waits for the small dialog, closes it, and tells what it said.</summary>

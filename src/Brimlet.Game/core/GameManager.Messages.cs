@@ -7,6 +7,9 @@ public sealed partial class GameManager
 
     public AnnouncementResponse? AnnouncementData { get; private set; }
 
+    private Action? _onAnnouncementDataChanged;
+    private Action? _onMailDataChanged;
+
     private List<MailData> HeldMail => MailData?.Mail ?? [];
     private List<AnnouncementData> HeldAnnouncements => AnnouncementData?.Announcement ?? [];
 
@@ -14,10 +17,17 @@ public sealed partial class GameManager
 
     public static bool IsAnnouncementRead(int id) => Preferences.Current.Has(PlayerPrefsConstants.AnnouncementRead.Fill(id));
 
-    /// <summary>Fetches the announcements, and calls back whether or not they came.</summary>
-    public void GetAnnouncementData(Action onChanged) => GameServerManager.Instance.GetAnnouncement(
-        Reply.Busy<AnnouncementResponse>(StringConstants.AnnouncementTitle, answer => AnnouncementData = answer.Data)
-            .Finally(onChanged));
+    /// <summary>
+    /// Fetches the announcements, and calls back whether or not they came. A fetch started before the last has answered
+    /// takes over its callback, so only the latest caller hears.
+    /// </summary>
+    public void GetAnnouncementData(Action onChanged)
+    {
+        _onAnnouncementDataChanged = onChanged;
+        GameServerManager.Instance.GetAnnouncement(
+            Reply.Busy<AnnouncementResponse>(StringConstants.AnnouncementTitle, answer => AnnouncementData = answer.Data)
+                .Finally(() => _onAnnouncementDataChanged?.Invoke()));
+    }
 
     public bool IsAllAnnouncementRead() => HeldAnnouncements.TrueForAll(entry => IsAnnouncementRead(entry.AnnouncementId));
 
@@ -29,11 +39,22 @@ public sealed partial class GameManager
 
     public AnnouncementData? GetAnnouncementDataById(int id) => HeldAnnouncements.Find(entry => entry.AnnouncementId == id);
 
-    /// <summary>Fetches the mail, and calls back whether or not it came.</summary>
-    public void GetMailData(Action onChanged) =>
-        GameServerManager.Instance.GetMail(Reply.Busy<MailResponse>(StringConstants.MailTitle, OnGetMailData).Finally(onChanged));
+    /// <summary>Fetches the mail, and calls back whether or not it came; as with the announcements, only the latest caller.</summary>
+    public void GetMailData(Action onChanged)
+    {
+        _onMailDataChanged = onChanged;
+        GameServerManager.Instance.GetMail(Reply.Busy<MailResponse>(StringConstants.MailTitle, OnGetMailData).Finally(OnMailFetched));
+    }
 
     public void OnGetMailData(ResponseVM<MailResponse> result) => MailData = result.Data;
+
+    // Forgotten before it runs, so that it is called once, and a fetch that it starts keeps its own callback.
+    private void OnMailFetched()
+    {
+        var onChanged = _onMailDataChanged;
+        _onMailDataChanged = null;
+        onChanged?.Invoke();
+    }
 
     /// <summary>Drops the mail of an account that is no longer the player's.</summary>
     public void ForgetMail() => MailData = null;

@@ -9,7 +9,7 @@ public sealed partial class SplashScreenManager : SignInScreen<SplashScreenManag
 
     protected override void OnRegistered() => SettingsManager.Instance.OnSuccessLogin += OnLoginFromSettings;
 
-    protected override void OnUnregistered() => SettingsManager.Live?.OnSuccessLogin -= OnLoginFromSettings;
+    protected override void OnUnregistered() => SettingsManager.Instance?.OnSuccessLogin -= OnLoginFromSettings;
 
     protected override void OnStart() => StartRoutine(IE_Splash());
 

@@ -97,7 +97,7 @@ public partial class GameplayManager : Singleton<GameplayManager>
 
     protected override void OnRegistered() => BrimletSceneManager.Instance.OnSceneLoaded += InitializeGameplayManager;
 
-    protected override void OnUnregistered() => BrimletSceneManager.Live?.OnSceneLoaded -= InitializeGameplayManager;
+    protected override void OnUnregistered() => BrimletSceneManager.Instance?.OnSceneLoaded -= InitializeGameplayManager;
 
     protected virtual void InitializeGameplayManager()
     {

@@ -10,6 +10,9 @@ public class DefinitionsTests
     [InlineData("enemies", "\"enemyTemplate\": \"Wolf\"", "\"enemyTemplate\": \"Fox\"", "enemyTemplate")]
     [InlineData("enemies", "\"Power_Stone_I\"", "\"Coin_Vault\"", "itemId")]
     [InlineData("levels", "\"Desert\"", "\"Moon\"", "environmentId")]
+    [InlineData("enemies", "\"enemyTemplate\": \"Wolf\"", "\"enemyTemplate\": \"Cachoomel\"", "Wolf.enemyTemplate")]
+    [InlineData("arcana", "\"level\": 2, \"extraMoveSpeed\": 13", "\"level\": 3, \"extraMoveSpeed\": 13", "Stealthy_Stroll.levels")]
+    [InlineData("arcana", "\"buffBase\": \"VitalEssence\"", "\"buffBase\": \"VitalSurge\"", "Vital_Essence.buffBase")]
     public void Broken_content_is_reported_with_its_file_and_field(string file, string sound, string broken, string field)
     {
         var root = Directory.CreateTempSubdirectory();

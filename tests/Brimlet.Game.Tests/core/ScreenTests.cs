@@ -31,6 +31,28 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_screens_of_one_type_the_first_is_registered()
+    {
+        var registry = UiPanelManager.Register([Template<PanelBase>.Of<FirstCraft>(), Template<PanelBase>.Of<SecondCraft>()]);
+        Assert.Equal(typeof(FirstCraft), Assert.Single(registry).Value.Kind);
+    }
+
+    [Fact]
+    public void A_closed_screen_is_whole_for_every_subscriber_and_gone_after_them()
+    {
+        var seen = new List<bool>();
+        var dialog = Dialog.Tell("Title", "Message");
+        dialog.OnPanelClosedAction += panel => seen.Add(panel.IsAlive && panel.Root.Visible);
+        dialog.Then(() => seen.Add(dialog.IsAlive));
+        _host.WaitFor<UI_MessageSmall>();
+        _host.Tap("Close");
+        _host.Run(1);
+        Assert.Equal([true, true], seen);
+        Assert.False(dialog.IsAlive);
+        Assert.Empty(Scene.FindAll<PanelBase>());
+    }
+
+    [Fact]
     public void The_busy_overlay_blocks_earlier_screens_but_not_later_dialogs()
     {
         Dialog.Ask("Earlier", "", "First", null);
@@ -113,5 +135,17 @@ public sealed class ScreenTests : IDisposable
     {
         UiPanelManager.Instance.OpenPanel<UI_AmountPanel>().ShowPanel("Buy", "Ok", 3, 9, 10, null, _amounts.Add, null, null);
         return _host.WaitFor<UI_AmountPanel>().Root.Tree().OfType<TextField>().Single();
+    }
+
+    [Panel(PanelType.Craft)]
+    public sealed class FirstCraft : PanelBase
+    {
+        protected override Widget Layout() => new();
+    }
+
+    [Panel(PanelType.Craft)]
+    public sealed class SecondCraft : PanelBase
+    {
+        protected override Widget Layout() => new();
     }
 }

@@ -20,7 +20,7 @@ public sealed class StartUpTests : InstalledGameTest
         LaunchIntoMenu();
         var coins = Account.Coins;
         Game.TapThrough("Play", "Start");
-        Game.RunUntil(() => GameplayManager.Live is not null && !UI_Loading.Instance.IsLoadingShown);
+        Game.RunUntil(() => GameplayManager.Instance is not null && !UI_Loading.Instance.IsLoadingShown);
         new Bot(Game).PlayToTheEnd();
         Game.WaitFor<UI_EndGameResult>();
         var earned = (Account.Coins, Tier: Account.GetMissionProgressTierAchived(1));

@@ -96,6 +96,24 @@ public class SceneTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Background_work_answers_on_the_game_thread_with_its_result_or_its_fault(bool fails)
+    {
+        Engine.Dispose();
+        using var engine = new Engine(new EngineOptions { Log = (level, _) => Diary.Add($"{level}") });
+        var thread = Environment.CurrentManagedThreadId;
+        engine.RunInBackground(
+            () => fails ? throw new IOException("disk gone") : 7,
+            result => Diary.Add($"{result} on {(Environment.CurrentManagedThreadId == thread ? "game" : "worker")}"),
+            fault => Diary.Add($"{fault.Message} on {(Environment.CurrentManagedThreadId == thread ? "game" : "worker")}"));
+        SpinWait.SpinUntil(() => !engine.IsWaitingForWork, TimeSpan.FromSeconds(10));
+        Expect();
+        engine.Frame(0);
+        Expect(fails ? ["Error", "disk gone on game"] : ["7 on game"]);
+    }
+
     private sealed class Witness(List<string> diary) : Component
     {
         protected override void Assemble() => diary.Add("assemble");

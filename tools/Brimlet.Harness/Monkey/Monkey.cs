@@ -42,7 +42,7 @@ public sealed class Monkey
     {
         switch (_random.Next(100))
         {
-            case < 30 when GameplayManager.Live is { IsPlaying: true } run:
+            case < 30 when GameplayManager.Instance is { IsPlaying: true } run:
                 // Left to chance alone, no tutorial would ever be passed and no run ended.
                 var end = Time.RealNow + (_random.Next(8) == 0 ? 500 : _random.Next(1, 12));
                 _bot.PlayUntil(() => Time.RealNow > end || run is not { IsAlive: true, IsPlaying: true });

@@ -53,7 +53,7 @@ internal sealed class Watchdog
 
         Limit("An overlay never ends", overlays.IsLoadingShown || overlays.IsUploadingShown, LongestOverlay);
         Limit("The clock stands still under no screen", Time.Scale == 0 && screens.Count == 0, 5);
-        Limit("Nothing can be pressed", !_game.Buttons.Any() && GameplayManager.Live is not { IsPlaying: true }, LongestWait);
+        Limit("Nothing can be pressed", !_game.Buttons.Any() && GameplayManager.Instance is not { IsPlaying: true }, LongestWait);
         Limit("A screen has no way out", _topScreen is not null && _topScreen == previous, LongestStay);
         Limit("A failure shows no dialog", _awaitsDialog is not null, 5);
 

@@ -75,8 +75,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void OnUnregistered()
     {
-        SettingsManager.Live?.RemoveExternalBgmAudioSource(MusicSource);
-        SettingsManager.Live?.RemoveExternalSfxAudioSource(SfxSource);
+        SettingsManager.Instance?.RemoveExternalBgmAudioSource(MusicSource);
+        SettingsManager.Instance?.RemoveExternalSfxAudioSource(SfxSource);
     }
 
     private void Play(AudioClip clip)
@@ -85,20 +85,26 @@ public sealed class AudioManager : Singleton<AudioManager>
         MusicSource.Play();
     }
 
+    // The volume moves by each frame's real length, a full unit a second, whatever the time scale.
     private IEnumerator<Wait> IE_Fade(AudioClip clip)
     {
-        while (MusicSource.IsPlaying && MusicSource.Volume > 0)
+        if (MusicSource.IsPlaying)
         {
-            yield return Wait.Frame;
-            MusicSource.Volume -= Time.RealDelta;
+            while (MusicSource.Volume > 0)
+            {
+                MusicSource.Volume -= Time.RealDelta;
+                yield return Wait.Frame;
+            }
         }
 
         MusicSource.Volume = 0;
         Play(clip);
         while (MusicSource.Volume < MusicVolume)
         {
+            MusicSource.Volume += Time.RealDelta;
             yield return Wait.Frame;
-            MusicSource.Volume = MathF.Min(MusicVolume, MusicSource.Volume + Time.RealDelta);
         }
+
+        MusicSource.Volume = MusicVolume;
     }
 }

@@ -11,7 +11,7 @@ public sealed class Voice : Component
 
     protected override void OnCreate() => SettingsManager.Instance.AddExternalSfxAudioSource(_source);
 
-    protected override void OnDestroy() => SettingsManager.Live?.RemoveExternalSfxAudioSource(_source);
+    protected override void OnDestroy() => SettingsManager.Instance?.RemoveExternalSfxAudioSource(_source);
 }
 
 /// <summary>Something that plays sounds of one kind on a source of its own.</summary>

@@ -42,6 +42,9 @@ public sealed record Definitions(
 
     private static string FileOf(string table) => $"definitions/{table}.json";
 
+    /// <summary>The monsters that read a definition of a kind of their own.</summary>
+    private static readonly (Type Monster, Type Definition)[] OwnDefinitions = [(typeof(Cachoomel), typeof(CachoomelData))];
+
     private void CheckReferences()
     {
         var items = Items.ItemDatas.Select(item => item.ItemId);
@@ -56,7 +59,38 @@ public sealed record Definitions(
         Require(FileOf("enemies"), "projectileId", shooters.Select(enemy => enemy.ProjectileId), projectiles);
         Require(FileOf("traps"), "projectileId", cacti.Select(trap => trap.ProjectileId), projectiles);
         Require(FileOf("items"), "itemType", Items.ItemDatas.Select(item => item.ItemType), itemTypes);
+        CheckMonsterKinds();
+        CheckBuffs();
         CheckLevels();
+    }
+
+    // A monster casts its definition to the kind it needs, so a plain one would fail only once the monster spawned.
+    private void CheckMonsterKinds()
+    {
+        foreach (var enemy in Enemy.EnemyDatas)
+            foreach (var (monster, definition) in OwnDefinitions)
+                if (enemy.EnemyTemplate.Kind.IsAssignableTo(monster) && !enemy.GetType().IsAssignableTo(definition))
+                    throw new ContentException(
+                        $"{FileOf("enemies")} at {enemy.EnemyId}.enemyTemplate: a {monster.Name} needs a definition of kind {definition.Name}.");
+    }
+
+    // A buff reads its definition, and the values of its level, every time it applies: a definition of another buff or a
+    // missing level would fail in the middle of a run. The component X or XBuff takes the definition XData.
+    private void CheckBuffs()
+    {
+        foreach (var buff in Arcana.ArcanaDatas.SelectMany(arcana => arcana.ArcanaBuffDatas))
+        {
+            var component = buff.BuffBase.Name;
+            var name = component.EndsWith("Buff", StringComparison.Ordinal) ? component[..^4] : component;
+            if (buff.GetType().Name != name + "Data")
+                throw new ContentException(
+                    $"{FileOf("arcana")} at {buff.BuffId}.buffBase: {component} does not take a {buff.GetType().Name}.");
+
+            if (buff is not ILeveled<BuffLevelData> leveled) continue;
+            for (var level = 1; level <= BuffBase.MaxLevel; level++)
+                if (Array.FindIndex(leveled.Levels, entry => entry.Level == level) < 0)
+                    throw new ContentException($"{FileOf("arcana")} at {buff.BuffId}.levels: level {level} is missing.");
+        }
     }
 
     private void CheckHunters(IEnumerable<ItemId> items, IEnumerable<ProjectileId> projectiles)

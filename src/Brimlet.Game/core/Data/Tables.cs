@@ -73,6 +73,8 @@ public sealed record SO_BuffData(ArcanaData[] ArcanaDatas)
 {
     public ArcanaData? GetArcanaData(ArcanaId id) => ArcanaDatas.Lookup(id, entry => entry.ArcanaId);
 
+    public string? GetArcanaName(ArcanaId id) => GetArcanaData(id)?.ArcanaName;
+
     public List<ArcanaBuffData> GetAwakeningData(ArcanaId id) =>
         [.. GetArcanaData(id)?.ArcanaBuffDatas.Where(buff => buff.BuffType == BuffCardType.Awakening) ?? []];
 }

@@ -11,6 +11,8 @@ public sealed class PanelAttribute(PanelType type) : Attribute
 public abstract class PanelBase : Component
 {
     private Canvas _canvas = null!;
+    private bool _isReportingClosed;
+    private bool _isDestroyPending;
 
     public event Action<PanelBase>? OnPanelOpenedAction;
     public event Action<PanelBase>? OnPanelClosedAction;
@@ -20,12 +22,27 @@ public abstract class PanelBase : Component
 
     public virtual void OnPanelOpened() => OnPanelOpenedAction?.Invoke(this);
 
-    public virtual void OnPanelClosed() => OnPanelClosedAction?.Invoke(this);
+    /// <summary>Tells every subscriber, and only then lets the screen go, so that each of them still finds it whole.</summary>
+    public virtual void OnPanelClosed()
+    {
+        _isReportingClosed = true;
+        try
+        {
+            OnPanelClosedAction?.Invoke(this);
+        }
+        finally
+        {
+            _isReportingClosed = false;
+            if (_isDestroyPending) Object.Destroy();
+        }
+    }
 
+    /// <summary>Clears both callbacks and destroys the screen, or, during its closing, has it destroyed once that is told.</summary>
     public virtual void DestroyPanel(PanelBase panel)
     {
         (OnPanelOpenedAction, OnPanelClosedAction) = (null, null);
-        Object.Destroy();
+        if (_isReportingClosed) _isDestroyPending = true;
+        else Object.Destroy();
     }
 
     public virtual void SetSortingOrder(int order) => _canvas.SortingOrder = order;

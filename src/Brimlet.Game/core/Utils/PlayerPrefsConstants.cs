@@ -17,6 +17,8 @@ public static class PlayerPrefsConstants
     public const string SelectedMissionCategory = "selected_mission_category";
     public const string AnnouncementRead = "announcement_{0}";
     public const string MailRead = "mail_{0}";
+    public const string PlayerLoginType = ServerPrefsConstant.PlayerLoginType;
+    public const string PlayerLoginToken = ServerPrefsConstant.PlayerLoginToken;
 }
 
 /// <summary>The keys of the stored sign-in.</summary>

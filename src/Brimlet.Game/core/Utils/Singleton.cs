@@ -7,10 +7,11 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     private bool _isRegistered;
 
-    public static T Instance => Live ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
-
-    /// <summary>The instance, or null when it has gone; for whoever may outlive it.</summary>
-    public static T? Live => _instance is { IsAlive: true } ? _instance : null;
+    /// <summary>
+    /// The registered instance, or none (null) before the first one and once it has been destroyed; whoever may outlive
+    /// it, or run before it, tests for none.
+    /// </summary>
+    public static T Instance => (_instance is { IsAlive: true } ? _instance : null)!;
 
     /// <summary>Whether the instance is kept across scene loads.</summary>
     protected virtual bool IsLongLived => false;
@@ -23,7 +24,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected sealed override void OnCreate()
     {
-        if (Live is not null)
+        if (Instance is not null)
         {
             Object.Destroy();
             return;

@@ -70,7 +70,7 @@ public sealed class UI_HunterSkillLevelUp() : CelebrationPanel("Skill Up!", name
 }
 
 /// <summary>Shows a hunter at its new rank.</summary>
-[Panel(PanelType.Hunter_Rank_Up)]
+[Panel(PanelType.Player_Rank_Up)]
 public sealed class UI_HunterRankLevelUp() : CelebrationPanel("Rank Up!", nameof(UIAudioType.Hunter_Rank_Up))
 {
     private readonly Label textRank = Theme.Display(size: 96).Colored(Palette.Gold);

@@ -52,7 +52,7 @@ public sealed partial class MenuManager
 
     private void LeaveShopEvents()
     {
-        ShopManager.Live?.OnTimerUpdate -= RefreshShop;
-        ShopManager.Live?.OnIapPurchased -= RefreshShop;
+        ShopManager.Instance?.OnTimerUpdate -= RefreshShop;
+        ShopManager.Instance?.OnIapPurchased -= RefreshShop;
     }
 }

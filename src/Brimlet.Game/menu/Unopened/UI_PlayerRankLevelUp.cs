@@ -1,7 +1,7 @@
 namespace Brimlet.Game.Menu;
 
 /// <summary>Celebrates the account's new rank, and the energy that comes with it.</summary>
-[Panel(PanelType.Player_Rank_Up)]
+[Panel(PanelType.Hunter_Rank_Up)]
 public sealed class UI_PlayerRankLevelUp() : CelebrationPanel("Rank Up!")
 {
     private readonly Label textPlayerRank = Theme.Display(size: 130);

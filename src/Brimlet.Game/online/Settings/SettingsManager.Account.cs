@@ -43,7 +43,7 @@ public sealed partial class SettingsManager
     /// </summary>
     private static void LeaveOldAccountScene()
     {
-        if (SplashScreenManager.Live is null) ReturnToSplash();
+        if (SplashScreenManager.Instance is null) ReturnToSplash();
     }
 
     private static void ReturnToSplash() => BrimletSceneManager.Instance.LoadScene(SceneConstants.SplashScene);

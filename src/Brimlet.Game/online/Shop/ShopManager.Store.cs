@@ -70,7 +70,7 @@ public sealed partial class ShopManager : IStoreListener
         Controller?.ConfirmPurchase(purchase);
         AudioManager.Instance.PlaySfx(UIAudioType.Shop_Item_Purchase);
         PlayerDataManager.Instance.SetGems(credit.UserGems);
-        UI_HomeLevel.Live?.UpdateGem(credit.UserGems);
+        UI_HomeLevel.Instance?.UpdateGem(credit.UserGems);
         OnIapPurchased?.Invoke();
         Dialog.Tell(StringConstants.IapTitle, StringConstants.IapPurchaseSuccess.Fill(credit.ProductName));
     }

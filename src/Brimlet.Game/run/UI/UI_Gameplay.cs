@@ -102,5 +102,5 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
 
     protected override void OnStart() => GameplayManager.Instance.OnGameEnd += DisableTouchInput;
 
-    protected override void OnUnregistered() => GameplayManager.Live?.OnGameEnd -= DisableTouchInput;
+    protected override void OnUnregistered() => GameplayManager.Instance?.OnGameEnd -= DisableTouchInput;
 }

@@ -23,7 +23,7 @@ public abstract class HunterFollower : WorldObject
 
     protected override void OnDestroy()
     {
-        TouchInput.Live?.OnTouchInputUpdate -= OnPlayerMove;
+        TouchInput.Instance?.OnTouchInputUpdate -= OnPlayerMove;
         Run.RemoveOnPlayerSpawnedCallback(OnPlayerInitialize);
         Run.OnGameEnd -= OnGameEnd;
     }

@@ -21,14 +21,14 @@ public sealed class Effects : Singleton<Effects>
     /// <summary>Plays a clip if the hunter is near enough to hear it.</summary>
     public static void Sound(string clip, Vector3 at)
     {
-        if (GameplayManager.Live?.HunterBase is { } hunter && Vector3.Distance(hunter.Transform.Position, at) < Earshot)
+        if (GameplayManager.Instance?.HunterBase is { } hunter && Vector3.Distance(hunter.Transform.Position, at) < Earshot)
             AudioManager.Instance.PlaySfx(AudioClip.Named(clip));
     }
 
     /// <summary>Throws particles up and outwards from a point.</summary>
     public static void Burst(string sprite, Vector3 at, int count, float speed = 3)
     {
-        if (Live is not { } effects) return;
+        if (Instance is not { } effects) return;
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = float.SinCosPi(2 * (i + effects._scatter.NextSingle()) / count);
@@ -42,7 +42,7 @@ public sealed class Effects : Singleton<Effects>
     /// <summary>Sends one particle from point to point, over an arc of some height.</summary>
     public static void Send(string sprite, Vector3 from, Vector3 to, float seconds, float arc = 0)
     {
-        if (Live is not { } effects) return;
+        if (Instance is not { } effects) return;
         var particle = effects.Take(sprite);
         (particle.From, particle.To, particle.Seconds, particle.Arc, particle.Age) = (from, to, seconds, arc, 0);
         particle.Figure.Transform.LocalScale = Vector3.Zero;

@@ -10,7 +10,7 @@ internal sealed class LocalIdentityService(SigningKey key, Preferences memory) :
     public ServiceUser? CurrentUser { get; private set; }
 
     public void CheckDependencies(Action<DependencyStatus> onChecked) =>
-        Engine.Current.RunInBackground(() => DependencyStatus.Available, onChecked);
+        Engine.Current.RunInBackground(() => DependencyStatus.Available, onChecked, _ => onChecked(DependencyStatus.UnavailableOther));
 
     public Task<string> RequestMessagingToken() => Task.Run(Nonce.Create);
 
@@ -18,7 +18,7 @@ internal sealed class LocalIdentityService(SigningKey key, Preferences memory) :
     public void SignInAnonymously(Action<ServiceUser> onSuccess, Action<ServiceError> onError)
     {
         if (memory.GetString(GuestKey) is not { Length: > 0 } id) memory.SetSecret(GuestKey, id = Guid.NewGuid().ToString("N"));
-        Engine.Current.RunInBackground(() => new ServiceUser(id), user => onSuccess(CurrentUser = user));
+        Engine.Current.RunInBackground(() => new ServiceUser(id), user => onSuccess(CurrentUser = user), Failed(onError));
     }
 
     public void SignIn(Credential credential, Action<ServiceUser> onSuccess, Action<ServiceError> onError) =>
@@ -26,13 +26,16 @@ internal sealed class LocalIdentityService(SigningKey key, Preferences memory) :
         {
             if (user is null) onError(new ServiceError(1, "The sign-in could not be verified."));
             else onSuccess(CurrentUser = user);
-        });
+        }, Failed(onError));
 
     public void RequestIdToken(ServiceUser user, Action<string> onSuccess, Action<ServiceError> onError)
     {
         var identity = new Identity(user.UserId, user.Email is "" ? null : user.Email);
-        Engine.Current.RunInBackground(() => key.IssueIdToken(identity, DateTimeOffset.UtcNow + TokenLifetime), onSuccess);
+        Engine.Current.RunInBackground(
+            () => key.IssueIdToken(identity, DateTimeOffset.UtcNow + TokenLifetime), onSuccess, Failed(onError));
     }
+
+    private static Action<Exception> Failed(Action<ServiceError> onError) => _ => onError(LocalProvider.Unavailable);
 
     public void SignOut()
     {

@@ -28,10 +28,14 @@ internal sealed class LocalProvider(SigningKey key, string providerId, string pr
         ).Ask(choice => onPicked(users[choice]), onCancelled);
     }
 
-    public void Vouch(ServiceUser user, string? hashedNonce, Action<ProviderAccount> then) => Engine.Current.RunInBackground(
-        () => new ProviderAccount(
-            user, key.Seal(JsonSerializer.Serialize(new Claims(providerId, user, hashedNonce))), Nonce.Create()),
-        then);
+    public void Vouch(ServiceUser user, string? hashedNonce, Action<ProviderAccount> then, Action<ServiceError> failed) =>
+        Engine.Current.RunInBackground(
+            () => new ProviderAccount(
+                user, key.Seal(JsonSerializer.Serialize(new Claims(providerId, user, hashedNonce))), Nonce.Create()),
+            then, _ => failed(Unavailable));
+
+    /// <summary>What a client reports when its own work has failed.</summary>
+    public static ServiceError Unavailable { get; } = new(3, "The sign-in service is not available. Please try again.");
 
     private ServiceUser UserNamed(string name) =>
         new($"{providerId}-{name.ToLowerInvariant()}", name, $"{name.ToLowerInvariant()}@{providerId}.local");

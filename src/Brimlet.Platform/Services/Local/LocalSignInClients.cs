@@ -10,12 +10,12 @@ internal sealed class LocalGoogleSignIn(SigningKey key) : IGoogleSignIn
     public void Configure(string webClientId) { }
 
     public void SignIn(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) => _provider.Pick(
-        user => _provider.Vouch(_user = user, null, onSuccess),
+        user => _provider.Vouch(_user = user, null, onSuccess, onError),
         () => onError(new ServiceError(0, "Cancelled.", IsCancelled: true)));
 
     public void SignInSilently(Action<ProviderAccount> onSuccess, Action<ServiceError> onError)
     {
-        if (_user is not null) _provider.Vouch(_user, null, onSuccess);
+        if (_user is not null) _provider.Vouch(_user, null, onSuccess, onError);
         else Engine.Current.Post(() => onError(new ServiceError(1, "Nobody is signed in.")));
     }
 
@@ -35,7 +35,9 @@ internal sealed class LocalAppleSignIn(SigningKey key) : IAppleSignIn
         _answers.Enqueue(() => onError(new ServiceError(1, "This device holds no credential.")));
 
     public void SignIn(string hashedNonce, Action<ProviderAccount> onSuccess, Action<ServiceError> onError) => _provider.Pick(
-        user => _provider.Vouch(user, hashedNonce, account => _answers.Enqueue(() => onSuccess(account))),
+        user => _provider.Vouch(
+            user, hashedNonce,
+            account => _answers.Enqueue(() => onSuccess(account)), error => _answers.Enqueue(() => onError(error))),
         () => _answers.Enqueue(() => onError(new ServiceError(2, "The sign-in was cancelled.", IsCancelled: true))));
 
     public void Update()

@@ -20,11 +20,12 @@ internal sealed class LocalStore(SigningKey key, Preferences memory) : IStore, I
     {
         (_products, _listener) = (products, listener);
         var receipts = Unfinished;
+        // Without its restored sales the store still sells; they stay unconfirmed, and come up at the next set-up.
         Engine.Current.RunInBackground(() => Restore(receipts), purchases =>
         {
             listener.OnInitialized(this);
             purchases.ForEach(listener.ProcessPurchase);
-        });
+        }, _ => listener.OnInitialized(this));
     }
 
     public string? PriceOf(string productId) => Find(productId) is null ? null : Price;
@@ -61,5 +62,5 @@ internal sealed class LocalStore(SigningKey key, Preferences memory) : IStore, I
         {
             Unfinished = [.. Unfinished, receipt];
             _listener.ProcessPurchase(new Purchase(productId, receipt, IsRestored: false));
-        });
+        }, _ => _listener.OnPurchaseFailed(productId, PurchaseFailureReason.Unknown));
 }

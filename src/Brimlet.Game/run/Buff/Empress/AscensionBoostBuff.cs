@@ -9,7 +9,7 @@ public sealed class AscensionBoostBuff : BuffBase
         GameplayManager.Instance.OnCurrentTierChanged += OnEnterNewTier;
     }
 
-    protected override void OnDestroy() => GameplayManager.Live?.OnCurrentTierChanged -= OnEnterNewTier;
+    protected override void OnDestroy() => GameplayManager.Instance?.OnCurrentTierChanged -= OnEnterNewTier;
 
     private void OnEnterNewTier(int currentTier, int maxTier) =>
         Owner.RecoverHealth(((AscensionBoostData)BuffData).HealthRegenPercentagePerTier / 100 * Owner.CurrentMaxHealth);

@@ -46,7 +46,7 @@ public sealed class SawTooth() : EnemyBase(EnemyId.SawTooth, "monsters/sawtooth"
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        UI_Gameplay.Live?.ShowMonsterHealthBar(false);
+        UI_Gameplay.Instance?.ShowMonsterHealthBar(false);
     }
 
     private sealed class SawTooth_Attack : EnemyStateBase
