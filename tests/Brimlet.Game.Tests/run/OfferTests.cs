@@ -43,7 +43,7 @@ public class OfferTests
         run.Host.Tap("Reset");
         run.Host.Run(1);
         Assert.Null(run.Host.FindButton("Reset") ?? run.Host.FindButton("Confirm"));
-        run.Host.Tap("Buff Shop");
+        run.Host.Tap("Buff Shop - ");
         run.Host.Tap("Confirm");
         Assert.Equal((coins - 200, levels + 2), (run.Run.CoinEarn, run.Hunter.BuffBases.Sum(buff => buff.Level)));
     }
