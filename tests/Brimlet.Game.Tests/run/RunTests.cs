@@ -94,7 +94,15 @@ public class RunTests
         new Bot(game).PlayUntil(() => Time.Scale > 0);
         run.AddExp(15);
         run.AddDeadCount();
-        game.WaitFor<UI_EndGameResult>();
+        var result = game.WaitFor<UI_EndGameResult>();
+        var opened = false;
+        result.OnPanelOpenedAction += _ => opened = true;
+
+        // The gauges set off with the banner, so they have filled before the screen has slid in.
+        game.Run(0.2f);
+        var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);
+        Assert.Equal(["Lv.3", "Lv.2"], levels);
+        Assert.False(opened);
         game.Run(4);
 
         var rows = game.Widgets.OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().Select(label => label.Text));
