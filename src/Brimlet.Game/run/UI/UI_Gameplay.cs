@@ -39,8 +39,6 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
     {
         textLevelTimerMinute.SetNumber(time.Minutes);
         textLevelTimerSecond.Text = SecondsTexts[time.Seconds];
-        textLevelTimerMinute.Color = textLevelTimerSecond.Color = time.TotalSeconds <= 30 ? Palette.Gold : Color.White;
-        if (time.TotalSeconds is > 0 and <= 5) AudioManager.Instance.PlaySfx(UIAudioType.Countdown);
     }
 
     public void ShowTimer(bool show) => objectTimer.Visible = show;
