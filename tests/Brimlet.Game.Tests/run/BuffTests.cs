@@ -140,6 +140,24 @@ public class BuffTests
         Assert.Equal(before + afterHeal, stat(run.Hunter), 0.01f);
     }
 
+    [Fact]
+    public void Stealthy_stroll_with_its_wait_cut_away_is_lost_to_a_hit_for_one_frame_only()
+    {
+        using var run = Start();
+        var speed = Speed(run.Hunter);
+        run.Hunter.ReduceChariotBuffCooldown(10);
+        var inForce = new List<bool>();
+        foreach (var step in (Action<TestRun>[])[Take(Stealthy_Stroll), Frame, Hit, Frame])
+        {
+            step(run);
+            inForce.Add(Speed(run.Hunter) > speed + 1);
+        }
+
+        Assert.Equal([false, true, false, true], inForce);
+    }
+
+    private static void Frame(TestRun run) => run.Host.Frame();
+
     private static PlayerData Ivory => SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur);
 
     private static TestRun Start() => new(new Fixture { Account = Ivory });
