@@ -164,7 +164,6 @@ public partial class GameplayManager : Singleton<GameplayManager>
     private void UpdateWaterFill(float fillRate, int fillAmount)
     {
         if (fillAmount / WaterPerTier < CurrentTier) return;
-        SfxSource.Play(AudioClip.Named("tier_up"));
         CurrentTier = fillAmount / WaterPerTier + 1;
         if (CurrentTier > TotalLevel) GameState = GameplayState.Pass;
     }

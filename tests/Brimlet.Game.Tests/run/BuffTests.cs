@@ -107,8 +107,60 @@ public class BuffTests
         Assert.Equal(armor + 36, Armor(run.Hunter), 0.01f);
     }
 
-    private static TestRun Start() =>
-        new(new Fixture { Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur) });
+    [Theory]
+    [InlineData(Overcharged, 0, 16)]
+    [InlineData(Empowered_Prowess, 0, 22)]
+    [InlineData(Empowered_Resolve, 34, 0)]
+    public void A_level_up_brings_new_values_to_a_health_bonus_as_it_stands_and_only_health_moves_it(
+        BuffId id, float afterLevelUp, float afterHeal)
+    {
+        // The second level's threshold lies below the health, the first's above it.
+        ArcanaBuffData Lowered(ArcanaBuffData buff) => buff switch
+        {
+            OverchargedData data => data with
+            { Levels = [data.Levels[0], data.Levels[1] with { BuffActivateHpThreshold = 10, MultiplierHealth = 5 }] },
+            EmpoweredProwessData data => data with
+            { Levels = [data.Levels[0], data.Levels[1] with { BuffActiveHpPercentage = 10 }] },
+            EmpoweredResolveData data => data with
+            { Levels = [data.Levels[0], data.Levels[1] with { BuffActiveHpPercentage = 10 }] },
+            _ => buff,
+        };
+        var arcana = Definitions.Shipped.Arcana.ArcanaDatas.Select(entry =>
+            entry with { ArcanaBuffDatas = [.. entry.ArcanaBuffDatas.Select(Lowered)] });
+        var tables = Definitions.Shipped with { Arcana = new([.. arcana]) };
+        using var run = new TestRun(new Fixture { Account = Ivory, Host = new() { Definitions = tables } });
+        var stat = id == Overcharged ? Damage : Drone;
+        var (arcanaId, buff) = (Find(id).Arcana, tables.Arcana.GetArcanaData(Find(id).Arcana)!.GetBuffData(id)!);
+        run.Hunter.CurrentHealth = id == Overcharged ? 20 : (int)(0.3f * run.Hunter.CurrentMaxHealth);
+        var before = stat(run.Hunter);
+        run.Hunter.AddBuff(arcanaId, buff);
+        run.Hunter.AddBuff(arcanaId, buff);
+        Assert.Equal(before + afterLevelUp, stat(run.Hunter), 0.01f);
+        Heal(run);
+        Assert.Equal(before + afterHeal, stat(run.Hunter), 0.01f);
+    }
+
+    [Fact]
+    public void Stealthy_stroll_with_its_wait_cut_away_is_lost_to_a_hit_for_one_frame_only()
+    {
+        using var run = Start();
+        var speed = Speed(run.Hunter);
+        run.Hunter.ReduceChariotBuffCooldown(10);
+        var inForce = new List<bool>();
+        foreach (var step in (Action<TestRun>[])[Take(Stealthy_Stroll), Frame, Hit, Frame])
+        {
+            step(run);
+            inForce.Add(Speed(run.Hunter) > speed + 1);
+        }
+
+        Assert.Equal([false, true, false, true], inForce);
+    }
+
+    private static void Frame(TestRun run) => run.Host.Frame();
+
+    private static PlayerData Ivory => SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur);
+
+    private static TestRun Start() => new(new Fixture { Account = Ivory });
 
     private static (ArcanaId Arcana, ArcanaBuffData Buff) Find(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
         .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff))

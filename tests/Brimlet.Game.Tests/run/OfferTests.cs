@@ -43,9 +43,36 @@ public class OfferTests
         run.Host.Tap("Reset");
         run.Host.Run(1);
         Assert.Null(run.Host.FindButton("Reset") ?? run.Host.FindButton("Confirm"));
-        run.Host.Tap("Buff Shop");
+        run.Host.Tap("Buff Shop - ");
         run.Host.Tap("Confirm");
         Assert.Equal((coins - 200, levels + 2), (run.Run.CoinEarn, run.Hunter.BuffBases.Sum(buff => buff.Level)));
+    }
+
+    [Fact]
+    public void A_lucky_roll_follows_an_offer_with_another_whose_summary_shows_only_what_came_after()
+    {
+        using var run = new TestRun(new Fixture { Buffs = true, Tiers = 9 });
+        var held = run.Hunter.BuffBases.Count;
+        (run.Run.ExtraFortuneRate, run.Run.WaterLevel) = (99, 100);
+        TakeABuff(run.Host.WaitFor<UI_BuffSelection>());
+
+        var extra = run.Host.WaitFor<UI_BuffSelection>();
+        run.Run.ExtraFortuneRate = 0;
+        var taken = TakeABuff(extra);
+
+        run.Host.WaitFor<UI_BuffGet>();
+        Assert.Equal(0, Time.Scale);
+        var summary = run.Host.Widgets.OfType<LIST_BuffCard>().Select(card => card.BuffCardData.BuffId);
+        Assert.Equal([taken], summary);
+        Assert.Equal(held + 2, run.Hunter.BuffBases.Count);
+
+        BuffId TakeABuff(UI_BuffSelection offer)
+        {
+            var card = offer.Root.Tree().OfType<LIST_BuffCard>().First(card => card.BuffCardData.Level == 1);
+            run.Host.Tap(card);
+            run.Host.Tap("Confirm");
+            return card.BuffCardData.BuffId;
+        }
     }
 
     [Fact]

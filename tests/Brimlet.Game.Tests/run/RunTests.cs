@@ -1,3 +1,4 @@
+using Brimlet.Platform.Web;
 using static Brimlet.Harness.Fixture;
 
 namespace Brimlet.Game.Tests.Run;
@@ -16,6 +17,27 @@ public class RunTests
         Assert.Equal((result, tier), (run.Run.GameState, run.Run.CurrentTier));
         Assert.Equal(result == GameplayState.Failed, run.Host.Heard.Contains("time_up"));
         Assert.Equal("Upload Score", run.Host.WaitFor<UI_MessageSmall>().Title);
+    }
+
+    [Fact]
+    public void A_failed_upload_is_sent_again_on_retry_and_dropped_for_the_menu_when_dismissed()
+    {
+        var server = new Unreachable();
+        using var run = new TestRun(Yard with { Host = new() { Device = new() { Web = server } } });
+        run.Run.AddDeadCount();
+        Assert.Equal("Upload Score", run.Host.WaitFor<UI_MessageSmall>().Title);
+        Assert.Equal(1, server.Uploads);
+
+        run.Host.Tap("Retry");
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
+        run.Host.WaitFor<UI_MessageSmall>();
+        Assert.Equal(2, server.Uploads);
+
+        run.Host.Tap("Close");
+        run.Host.RunUntil(() => run.Host.Engine.Scene.Number == SceneConstants.MenuScene);
+        run.Host.Run(2);
+        Assert.Equal(2, server.Uploads);
+        Assert.Null(run.Host.Screen<UI_EndGameResult>());
     }
 
     [Fact]
@@ -72,7 +94,15 @@ public class RunTests
         new Bot(game).PlayUntil(() => Time.Scale > 0);
         run.AddExp(15);
         run.AddDeadCount();
-        game.WaitFor<UI_EndGameResult>();
+        var result = game.WaitFor<UI_EndGameResult>();
+        var opened = false;
+        result.OnPanelOpenedAction += _ => opened = true;
+
+        // The gauges set off with the banner, so they have filled before the screen has slid in.
+        game.Run(0.2f);
+        var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);
+        Assert.Equal(["Lv.3", "Lv.2"], levels);
+        Assert.False(opened);
         game.Run(4);
 
         var rows = game.Widgets.OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().Select(label => label.Text));
@@ -139,6 +169,20 @@ public class RunTests
         new Bot(host).PlayUntil(() => !run.IsPlaying);
         Assert.True(run.CurrentTier > 10);
         Assert.Empty(host.Errors);
+    }
+
+    /// <summary>A server that never answers, and counts the runs sent to it.</summary>
+    private sealed class Unreachable : IWebClient
+    {
+        public int Uploads { get; private set; }
+
+        public Task<WebAnswer> PostAsync(string url, Form form, TimeSpan timeout)
+        {
+            if (url.EndsWith("/UploadScore", StringComparison.Ordinal)) Uploads++;
+            return Task.FromResult(WebAnswer.None);
+        }
+
+        public Task<WebAnswer> GetAsync(string url, TimeSpan timeout) => Task.FromResult(WebAnswer.None);
     }
 
     private static EnemyDropData Sure(ItemId item, int amount) => new(100, new(item, amount, amount));

@@ -31,6 +31,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_water_tutorial_shows_the_pause_buttons_but_they_stop_nothing()
+    {
+        using var game = new GameHost();
+        game.EnterTutorial(Tutorial.Water);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        game.Run(1);
+        foreach (var button in (string[])["icons/pause", "icons/buffs", "icons/loot"]) game.Tap(button);
+        game.Run(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.Null(game.Screen<PanelBase>());
+    }
+
+    [Fact]
     public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left()
     {
         using var game = Menus.Open(Newcomer with { TutorialProgress = new([Tutorial.Movement]) });

@@ -55,7 +55,7 @@ public sealed class RunShots : IShots
         InRun(nameof(UI_BuffGet), tier: 4, (game, bot) =>
         {
             GameplayManager.Instance.WaterLevel = 400;
-            game.Tap("Buff Shop");
+            game.Tap("Buff Shop - ");
             bot.PlayUntil(() => game.Screen<UI_BuffGet>() is not null);
             game.Run(1);
         }),

@@ -9,6 +9,16 @@ public abstract class ShareBuff : BuffBase
     /// <summary>The share that should be in force now.</summary>
     protected abstract float Share { get; }
 
+    /// <summary>Whether the share is being looked at again because the buff is taking its second level.</summary>
+    protected bool IsLevelingUp { get; private set; }
+
+    public override void LevelUpBuff()
+    {
+        IsLevelingUp = true;
+        base.LevelUpBuff();
+        IsLevelingUp = false;
+    }
+
     protected abstract void Apply(float amount);
 
     protected virtual void Swap(float oldShare, float newShare)

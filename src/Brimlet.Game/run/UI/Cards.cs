@@ -44,8 +44,7 @@ public sealed class LIST_BuffCard : OfferCard
 {
     public LIST_BuffCard(BuffCardData card)
     {
-        // The shop card has no name of its own to follow the dash.
-        Name = textName.Text = card.BuffName.Length > 0 ? $"{card.ArcanaName} - {card.BuffName}" : card.ArcanaName;
+        Name = textName.Text = card.ArcanaName + " - " + card.BuffName;
         (BuffCardData, textDescription.Text, imageIcon.Sprite) = (card, card.Description, card.Icon);
         var color = ColorOf(card.CardType);
         SetColor(color);

@@ -24,7 +24,8 @@ public sealed class UI_EndGameResult : SlidingPanel
     {
         buttonExit.BindNegative(actionExit);
         buttonRetry.BindPositive(actionRetry);
-        foreach (var result in hunterDatas.OfType<EndGameHunterResultData>()) hunterResult.Add(new LIST_HunterResult(result));
+        foreach (var result in hunterDatas.OfType<EndGameHunterResultData>())
+            hunterResult.Add(new LIST_HunterResult(result)).UpdateExperienceGauge();
 
         textTitle.Text = isWin ? "Tank Filled!" : "Run Failed";
         var clip = isWin ? clipWin : clipLose;
@@ -34,13 +35,6 @@ public sealed class UI_EndGameResult : SlidingPanel
         new Animator(objectBanner, new AnimatorGraph().On(clip.Name, clip, holds: true)).SetTrigger(clip.Name);
         AudioManager.Instance.PlaySfx(AudioClip.Named(isWin ? "pass" : "fail"));
         Tween.Delay(this, clip.Length + 0.1f, SlideIn).InRealTime();
-    }
-
-    // The gauges wait for the screen, or they would be done before anyone could see them.
-    public override void OnPanelOpened()
-    {
-        foreach (var row in hunterResult.Children.Cast<LIST_HunterResult>()) row.UpdateExperienceGauge();
-        base.OnPanelOpened();
     }
 
     protected override Widget Frame(Widget layout) => base.Frame(layout).With(objectBanner);

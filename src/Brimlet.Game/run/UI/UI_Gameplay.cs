@@ -25,9 +25,9 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
     private readonly MonsterBar monsterBar = new();
     private readonly MaterialToast rectMaterialGet = new();
     private readonly Widget objectAnimTimesUp = Theme.Ribbon(Theme.Heading("Time's Up!"), Hue.Red).Hidden();
-    private readonly Button buttonPauseGame = Theme.IconButton(Hue.Blue, "icons/pause", 124).Hidden();
-    private readonly Button buttonViewBuff = Theme.IconButton(Hue.Violet, "icons/buffs", 136).Hidden();
-    private readonly Button buttonViewItem = Theme.IconButton(Hue.Gold, "icons/loot", 136).Hidden();
+    private readonly Button buttonPauseGame = Theme.IconButton(Hue.Blue, "icons/pause", 124);
+    private readonly Button buttonViewBuff = Theme.IconButton(Hue.Violet, "icons/buffs", 136);
+    private readonly Button buttonViewItem = Theme.IconButton(Hue.Gold, "icons/loot", 136);
 
     public void ShowGameplayUI(bool show)
     {
@@ -39,8 +39,6 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
     {
         textLevelTimerMinute.SetNumber(time.Minutes);
         textLevelTimerSecond.Text = SecondsTexts[time.Seconds];
-        textLevelTimerMinute.Color = textLevelTimerSecond.Color = time.TotalSeconds <= 30 ? Palette.Gold : Color.White;
-        if (time.TotalSeconds is > 0 and <= 5) AudioManager.Instance.PlaySfx(UIAudioType.Countdown);
     }
 
     public void ShowTimer(bool show) => objectTimer.Visible = show;
@@ -69,13 +67,12 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
 
     public void ShowMaterialsGet(List<MaterialDrop> drops) => rectMaterialGet.Show(drops);
 
-    /// <summary>The buttons show only once they have actions, so a tutorial has none.</summary>
+    /// <summary>A tutorial binds nothing here, so there its buttons do nothing.</summary>
     public void UpdatePauseTriggerButton(Action pause, Action viewBuffs, Action viewItems)
     {
         buttonPauseGame.BindPositive(pause);
         buttonViewBuff.BindPositive(viewBuffs);
         buttonViewItem.BindPositive(viewItems);
-        buttonPauseGame.Visible = buttonViewBuff.Visible = buttonViewItem.Visible = true;
     }
 
     public void PlayTimesUpAnimation(Action finish)

@@ -3,9 +3,11 @@ namespace Brimlet.Game.Run;
 /// <summary>Raises the move speed once the hunter has gone unhurt for a while.</summary>
 public sealed class StealthyStrollBuff : ShareBuff<StealthyStrollLevelData>
 {
+    private double _hitAt;
     private double _unhurtAt = double.MaxValue;
 
-    protected override float Share => Time.Now >= _unhurtAt ? Values.ExtraMoveSpeed : 0;
+    // A wait of nothing still keeps the bonus off for the frame of the hit.
+    protected override float Share => Time.Now >= _unhurtAt && Time.Now > _hitAt ? Values.ExtraMoveSpeed : 0;
 
     protected override void Apply(float amount) => Owner.IncreaseHunterMoveSpeed(amount);
 
@@ -19,7 +21,8 @@ public sealed class StealthyStrollBuff : ShareBuff<StealthyStrollLevelData>
 
     private void StartCooldown()
     {
-        _unhurtAt = Time.Now + MathF.Max(Time.Step, Values.ExtraMoveSpeedCooldown - Owner.CurrentChariotCooldownReduction);
+        _hitAt = Time.Now;
+        _unhurtAt = _hitAt + Values.ExtraMoveSpeedCooldown - Owner.CurrentChariotCooldownReduction;
         Refresh();
     }
 }

@@ -1,19 +1,12 @@
 namespace Brimlet.Game.Run;
 
 /// <summary>Raises the drone's damage while health is below a threshold.</summary>
-public sealed class EmpoweredResolveBuff : ShareBuff<EmpoweredResolveLevelData>
+public sealed class EmpoweredResolveBuff : DroneThresholdBuff<EmpoweredResolveLevelData>
 {
-    protected override float Share =>
-        Owner.HealthFraction < Values.BuffActiveHpPercentage / 100 ? Values.ExtraDroneBulletDamage : 0;
-
-    protected override void Apply(float amount) => Owner.PassiveDrone?.IncreaseBulletDamage(amount);
-
-    protected override void Begin() => RefreshWithHealth();
+    protected override bool IsOnItsSide(float healthFraction, float threshold) => healthFraction < threshold;
 }
 
 public sealed record EmpoweredResolveData : LeveledBuffData<EmpoweredResolveLevelData>;
 
-public sealed record EmpoweredResolveLevelData(float BuffActiveHpPercentage, float ExtraDroneBulletDamage) : BuffLevelData
-{
-    public override object[] Shown() => [BuffActiveHpPercentage, ExtraDroneBulletDamage];
-}
+public sealed record EmpoweredResolveLevelData(float BuffActiveHpPercentage, float ExtraDroneBulletDamage)
+    : DroneThresholdLevelData(BuffActiveHpPercentage, ExtraDroneBulletDamage);
