@@ -18,6 +18,16 @@ public sealed class HunterScreenTests
         Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
     }
 
+    [Fact]
+    public void The_roster_takes_the_title_of_a_tab_once_one_is_pressed()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        game.TapThrough("Hunters");
+        Assert.Equal((2, false), (game.Texts.Count(text => text == "Hunters"), game.Texts.Contains("All")));
+        game.TapThrough("All tab");
+        Assert.Equal((1, true), (game.Texts.Count(text => text == "Hunters"), game.Texts.Contains("All")));
+    }
+
     [Theory]
     [InlineData(9, 0, HunterRank.Amateur, "Level Up")]
     [InlineData(10, 0, HunterRank.Amateur, "Level Up", "Skill Up", "Rank Up")]

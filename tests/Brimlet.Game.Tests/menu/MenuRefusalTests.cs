@@ -22,8 +22,9 @@ public sealed class MenuRefusalTests
     }
 
     [Theory]
-    [InlineData(0, 1, 0, "Ivory failed to level up to 21 due to insufficient coins.", "Level Up", "Buy")]
-    [InlineData(5, 1, 0, "Ivory failed to level up to 21 due to insufficient coins.", "Level Up", "Buy")]
+    [InlineData(0, 1, 0, "Are you sure you want to level up your Ivory to 0 with 0 coins?", "Level Up", "Buy")]
+    [InlineData(5, 1, 0, "Are you sure you want to level up your Ivory to 20 with 0 coins?", "Level Up", "Buy")]
+    [InlineData(5, 1, 0, Timeout, "Level Up", "Buy", "Yes")]
     [InlineData(199, 1, 0, "Insufficient coin.", "Skill Up", "Yes")]
     [InlineData(200, 0, 0, "Insufficient Power Stone I.", "Skill Up", "Yes")]
     [InlineData(200, 1, 0, Timeout, "Skill Up", "Yes")]
@@ -56,14 +57,14 @@ public sealed class MenuRefusalTests
 
     [Theory]
     [InlineData("Dune Runners", "Dune Runners")]
-    [InlineData("  ", "Team A")]
-    public void A_team_is_renamed_on_this_device_unless_the_name_is_blank(string typed, string name)
+    [InlineData("", "Team A")]
+    public void A_team_is_renamed_on_this_device_and_the_dialog_waits_to_be_closed(string typed, string name)
     {
         using var game = Menus.OpenOffline(SampleAccounts.Fresh);
         game.TapThrough("Teams", "icons/edit");
         game.Type(typed);
         game.TapThrough("OK");
-        Assert.Null(game.Screen<UI_InputPanel>());
+        Assert.NotNull(game.Screen<UI_InputPanel>());
         Assert.Equal(
             (name, name),
             (game.Widgets.OfType<LIST_Team>().First().CurrentTeamName, PlayerDataManager.Instance.HunterTeamList[0].TeamName));

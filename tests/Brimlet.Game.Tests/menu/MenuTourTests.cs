@@ -17,8 +17,11 @@ public sealed class MenuTourTests
         rich.Inventory.SetItem(ItemType.Fragment, ItemId.Bubbly_Fragment, 100, 20);
         using var game = Menus.Open(rich);
 
-        Step(game, "Bubbly", "Hunters", "Bubbly");
+        game.TapThrough("Hunters");
+        game.Heard.Clear();
+        Step(game, "Bubbly", "Bubbly");
         Assert.True(Account.IsHunterUnlocked(HunterId.Bubbly));
+        Assert.Equal(["button_click_positive"], game.Heard);
 
         game.TapThrough("CloseBG", "Bubbly", "Level Up");
         game.TapThrough([.. Enumerable.Repeat("icons/plus", 8), "Buy"]);
@@ -26,8 +29,10 @@ public sealed class MenuTourTests
             $"Are you sure you want to level up your Bubbly to 10 with {MathFormula.GetLevelCost(1, 10, 0)} coins?", game.Texts);
         Step(game, "Lv.10", "Yes");
         Assert.Equal(5000 - MathFormula.GetLevelCost(1, 10, 0), Account.Coins);
+        Assert.Contains("hunter_level_up", game.Heard);
 
-        Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I and 120 coins", "CloseBG", "Skill Up");
+        // The material runs straight into the coins.
+        Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I120 coins", "CloseBG", "Skill Up");
         Step(game, "Skill Up!", "Yes");
         Assert.Equal(0, Account.GetItemCount(ItemType.Material, ItemId.Guard_Stone_I));
         Step(game, "Veteran", "CloseBG", "Rank Up", "Yes");
@@ -50,10 +55,13 @@ public sealed class MenuTourTests
 
         Step(game, "Purchase 2 x Power Stone I with 60 Coins?", nameof(ItemId.Power_Stone_I), "icons/plus", "Buy");
         Step(game, "Power Stone I x 2 purchased successfully.", "Yes");
+        var stones = game.Widgets.OfType<LIST_ShopItem>().Single(row => row.Name == nameof(ItemId.Power_Stone_I));
+        Assert.Equal((5, 5), stones.ShopItemListData.Stock);
         Step(game, "3 / 5", "Close");
+        Assert.Equal((3, 5), stones.ShopItemListData.Stock);
 
         game.TapThrough("Special tab", nameof(ItemId.Remedy_Fragment), "Buy", "Yes");
-        Assert.Equal("One Time Shop", game.Screen<UI_MessageSmall>()!.Title);
+        Assert.Equal("Daily Shop", game.Screen<UI_MessageSmall>()!.Title);
         Step(game, "Pouch of Coins purchased successfully.", "Close", "Coin tab", nameof(ItemId.Coin_Pouch), "Yes");
         Step(game, "Gem Shop", "Close", "Gem tab", "handful_gems", "Confirm");
 
@@ -83,6 +91,7 @@ public sealed class MenuTourTests
         Step(game, "Your mailbox is empty.", "Claim All", "Delete All");
         Assert.Equal(("30", 2), (game.TextOf("Gems"), Account.GetItemCount(ItemType.Consumable, ItemId.Energy_Bottle)));
 
+        // The tutorial's Gloop is in the found list but not among the monsters, so it is not counted as one.
         Step(game, "1 / 5", "Close", "Database");
         Step(game, "Wolf", "Monsters", nameof(EnemyId.Gloop), nameof(EnemyId.Wolf), nameof(EnemyId.Wolf));
         Assert.Equal(33, Account.Gems);

@@ -20,8 +20,20 @@ public abstract class TabbedPanel<T>(params T[] categories) : SlidingPanel where
 
     public virtual void SwitchCategory(T category)
     {
-        foreach (var tab in sideTabs) tab.IsSelected = tab.Type.Equals(category);
+        SelectTab(category);
         textCategory.RiseTo(NameOf(category));
+    }
+
+    /// <summary>Marks the tab of the category that is shown, and leaves the title as it is.</summary>
+    public void SelectTab(T category)
+    {
+        foreach (var tab in sideTabs) tab.IsSelected = tab.Type.Equals(category);
+    }
+
+    /// <summary>The title that a page shows until a tab is pressed.</summary>
+    protected string? Title
+    {
+        set => textCategory.Text = value;
     }
 
     protected abstract string? NameOf(T category);

@@ -35,7 +35,7 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
     {
         textRank.SetNumber(rank);
         textRankExperience.Text = BrimletUtils.OutOf(curRankExp, maxRankExp);
-        imageRankGauge.FillAmount = MathF.Min(1, MathFormula.Fraction(curRankExp, maxRankExp)) * RankArc;
+        imageRankGauge.FillAmount = MathFormula.Fraction(curRankExp, maxRankExp) * RankArc;
         UpdateEnergy(curEnergy, maxEnergy);
         UpdateCoin(coin);
         UpdateGem(gem);

@@ -38,7 +38,6 @@ public sealed partial class UI_Home : HomeScreen<UI_Home>
         foreach (var (index, picture) in pictures.Index())
             rectCategoryGroup.Add(new Image(picture) { X = index * LevelSpacing }.Sized(860, 726).Bobbing(16, 1.8f));
 
-        buttonStartMission.Interactable = rectCategoryGroup.Children.Count > 0;
         buttonStartMission.BindPositive(actionMission);
         buttonLeft.BindPositive(actionLeft);
         buttonRight.BindPositive(actionRight);

@@ -1,8 +1,8 @@
 namespace Brimlet.Game.Menu;
 
-/// <summary>Welcomes a new hunter.</summary>
+/// <summary>Welcomes a new hunter. Unlike the upgrades, it has no sound of its own.</summary>
 [Panel(PanelType.Hunter_Unlock)]
-public sealed class UI_HunterUnlock() : CelebrationPanel("New Hunter!", "hunter_unlock")
+public sealed class UI_HunterUnlock() : CelebrationPanel("New Hunter!")
 {
     private readonly Label textName = Theme.Display(size: 96);
     private readonly Image imageHunter = Theme.Icon(560);

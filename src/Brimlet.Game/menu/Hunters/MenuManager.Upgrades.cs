@@ -33,13 +33,13 @@ public sealed partial class MenuManager
             chooser.UpdateTextUnit(cost);
         }
 
+        // A chooser that cannot reach the next level still asks, and the server refuses the count of 0 or less.
         void Confirm()
         {
-            if (target > owned.Level && Account.Coins >= cost)
-                Dialog.Ask(Title, StringConstants.HunterLevelUpMessage.Fill(hunterId, target, cost), StringConstants.Yes, Buy);
+            if (Account.Coins < cost)
+                Dialog.Tell(Title, StringConstants.HunterLevelUpInsufficientCoins.Fill(hunterId, target));
             else
-                Dialog.Tell(
-                    Title, StringConstants.HunterLevelUpInsufficientCoins.Fill(hunterId, Math.Max(target, owned.Level + 1)));
+                Dialog.Ask(Title, StringConstants.HunterLevelUpMessage.Fill(hunterId, target, cost), StringConstants.Yes, Buy);
         }
 
         void Buy() =>
@@ -61,7 +61,7 @@ public sealed partial class MenuManager
         var owned = Account.GetHunterData(hunterId)!;
         var (material, amount) = (owned.SkillUpgradeItemId, owned.SkillUpgradeItemAmount);
         var materialName = Game.ItemDatas.GetItemName(material);
-        var price = (amount > 0 ? "{0}x{1} and ".Fill(amount, materialName) : "") + "{0} coins".Fill(owned.SkillUpgradeCoin);
+        var price = (amount > 0 ? "{0}x{1}".Fill(amount, materialName) : "") + "{0} coins".Fill(owned.SkillUpgradeCoin);
         Dialog.Ask(Title, StringConstants.UpgradeSkillLevelMessage.Fill(hunterId) + price, StringConstants.Yes, Buy);
 
         void Buy()

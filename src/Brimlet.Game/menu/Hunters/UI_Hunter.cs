@@ -2,10 +2,13 @@ namespace Brimlet.Game.Menu;
 
 /// <summary>The roster, which is also the chooser of the team screens.</summary>
 [Panel(PanelType.Hunter)]
-public sealed class UI_Hunter() : TabbedPanel<HunterType>(HunterType.All, HunterType.Power, HunterType.Guard, HunterType.Life)
+public sealed class UI_Hunter : TabbedPanel<HunterType>
 {
     private readonly RowList<LIST_Hunter> listParent =
         new(columns: 2, "icons/hunters", "No hunters to show here.\nCollect fragments to unlock more.");
+
+    public UI_Hunter() : base(HunterType.All, HunterType.Power, HunterType.Guard, HunterType.Life) =>
+        Title = StringConstants.ButtonHuntersTitle;
 
     public void InitializeHunterList(IEnumerable<D_HunterListData> hunters) =>
         listParent.Show(hunters, (card, data) => card.UpdateState(data));
@@ -29,19 +32,25 @@ public sealed class HunterInventoryPanelInitializer : Presenter<UI_Hunter>
         _showFragment = showFragment;
         _onHunterButtonClick = onHunterButtonClick;
         Panel.UpdateSideTabAction(type => new(type, Game.Hunter.GetHunterTypeSprite(type), OnSideTabSelected));
-        OnSideTabSelected(hunterType);
+        Panel.SelectTab(hunterType);
+        Panel.InitializeHunterList(HuntersOf(hunterType));
         Panel.ShowPanel(ClosePanel);
     }
 
     public void OnSideTabSelected(HunterType hunterType)
     {
+        Panel.SwitchCategory(hunterType);
+        Panel.InitializeHunterList(HuntersOf(hunterType));
+    }
+
+    private IEnumerable<D_HunterListData> HuntersOf(HunterType hunterType)
+    {
         var owned = Account.UserHunterInventory.Select(hunter => hunter.HunterId).Except(_leftOut);
         var locked = Account.HunterFragmentInventory.Select(row => Game.Hunter.GetHunterIdByItemId(row.ItemId))
             .Where(id => !Account.IsHunterUnlocked(id));
-        Panel.SwitchCategory(hunterType);
-        Panel.InitializeHunterList((_showFragment ? owned.Concat(locked) : owned)
+        return (_showFragment ? owned.Concat(locked) : owned)
             .Select(Game.Hunter.GetHunterData).OfType<HunterData>()
             .Where(hunter => hunterType == HunterType.All || hunter.HunterType == hunterType)
-            .Select(hunter => BrimletUtils.GetHunterListData(hunter, _onHunterButtonClick)));
+            .Select(hunter => BrimletUtils.GetHunterListData(hunter, _onHunterButtonClick));
     }
 }

@@ -20,7 +20,6 @@ public sealed partial class UI_HunterStats
     private readonly Label textSkillUpCoinRequired = Theme.Display(size: 32);
     private readonly Label textSkillUpMatRequired = Theme.Display(size: 32);
     private readonly Image imageMaterial = Theme.Icon(52);
-    private readonly Widget objectSkillPrice = Row(gap: 10);
     private readonly Widget objectSkillUnlocked = Row(gap: 20).Filling();
     private readonly Widget objectSkillLocked = Locked();
     private readonly Button buttonSkillLevelUp = UpgradeButton("Skill Up");
@@ -70,7 +69,7 @@ public sealed partial class UI_HunterStats
         Row(gap: 16, imageSkill, textSkillName, Theme.Pill(textSkillLevel).Tall(60), buttonSkillInfo),
         objectSkillLocked,
         objectSkillUnlocked.With(textSkillDescription, Column(gap: 10,
-            objectSkillPrice.With(imageMaterial, textSkillUpMatRequired, Theme.Icon("items/coins", 52), textSkillUpCoinRequired),
+            Row(gap: 10, imageMaterial, textSkillUpMatRequired, Theme.Icon("items/coins", 52), textSkillUpCoinRequired),
             buttonSkillLevelUp.With(objectSkillUpNotification))));
 
     private Widget Rank() => Section(

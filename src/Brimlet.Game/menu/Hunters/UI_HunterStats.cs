@@ -52,8 +52,8 @@ public sealed partial class UI_HunterStats : SlidingPanel
         textSkillUpCoinRequired.SetNumber(data.SkillUpReqCoin);
         textSkillUpMatRequired.SetNumber(data.SkillUpReqMat);
         imageMaterial.Sprite = data.MaterialIcon;
-        imageMaterial.Visible = textSkillUpMatRequired.Visible = data.SkillUpReqMat > 0;
-        objectSkillPrice.Visible = data.SkillLevel < Rules.MaxSkillLevel;
+        imageMaterial.Visible = data.MaterialIcon is not null;
+        textSkillUpMatRequired.Visible = data.SkillUpReqMat > 0;
         objectSkillUnlocked.Visible = data.IsSkillUnlocked;
         objectSkillLocked.Visible = !data.IsSkillUnlocked;
         buttonSkillLevelUp.Interactable = Rules.CanRaiseSkill(data.BaseLevel, data.SkillLevel);

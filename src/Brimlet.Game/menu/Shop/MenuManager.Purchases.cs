@@ -16,7 +16,7 @@ public sealed partial class MenuManager
         var (offer, most) = (view.ShopItemListData, Shop.GetMaxProductAmount(itemId, shopType));
         if (most < 2)
         {
-            OnConfirm(offer, most);
+            OnConfirm(view, most);
             return;
         }
 
@@ -32,13 +32,14 @@ public sealed partial class MenuManager
             actionOK: () =>
             {
                 chooser.HidePanel();
-                OnConfirm(offer, amount);
+                OnConfirm(view, amount);
             },
             actionClose: chooser.HidePanel);
     }
 
-    private void OnConfirm(D_ShopItemListData offer, int amount)
+    private void OnConfirm(LIST_ShopItem view, int amount)
     {
+        var offer = view.ShopItemListData;
         var title = ShopTitle(offer.ShopType);
         if (amount <= 0)
         {
@@ -53,11 +54,12 @@ public sealed partial class MenuManager
             { Price: 0 } => StringConstants.ClaimItemMessage.Fill(name),
             _ => StringConstants.OneTimePurchaseMessage.Fill(amount, name, amount * offer.Price, offer.CurrencyName),
         };
-        Dialog.Ask(title, question, StringConstants.Yes, () => ProceedPurchaseItem(offer, amount, name));
+        Dialog.Ask(title, question, StringConstants.Yes, () => ProceedPurchaseItem(view, amount, name));
     }
 
-    private void ProceedPurchaseItem(D_ShopItemListData offer, int amount, string? name)
+    private void ProceedPurchaseItem(LIST_ShopItem view, int amount, string? name)
     {
+        var offer = view.ShopItemListData;
         var title = ShopTitle(offer.ShopType);
         if (offer.ShopType == ShopType.Coin)
             Server.PurchaseCoin(offer.ItemId, amount, Reply.Busy<UserPurchaseCoinResponse>(title, OnCoins));
@@ -66,27 +68,39 @@ public sealed partial class MenuManager
         else
             Server.PurchaseSpecialItem(offer.ItemId, amount, Reply.Busy<UserPurchaseItemResponse>(title, OnItem));
 
-        void OnCoins(ResponseVM<UserPurchaseCoinResponse> answer) =>
-            Settle(answer.Data.UserCoins, answer.Data.UserGems, StringConstants.CoinPurchaseSuccess.Fill(name));
-
-        void OnItem(ResponseVM<UserPurchaseItemResponse> answer)
+        void OnCoins(ResponseVM<UserPurchaseCoinResponse> answer)
         {
-            var bought = answer.Data;
-            Account.UpdateItem(bought);
-            Shop.ShopData.UpdateAmountBought(offer.ShopType, bought.ItemId, bought.PurchasedAmount);
-            offer.Stock = (offer.Stock.X - bought.PurchasedAmount, offer.Stock.Y);
-            Settle(bought.UserCoins, bought.UserGems, offer.Price > 0
-                ? StringConstants.PurchaseDailyMessage.Fill(bought.PurchasedAmount, name)
-                : StringConstants.ClaimSuccessMessage.Fill(name));
+            Settle(answer.Data.UserCoins, answer.Data.UserGems);
+            Dialog.Tell(title, StringConstants.CoinPurchaseSuccess.Fill(name));
         }
 
-        void Settle(int coins, int gems, string message)
+        // A one-time purchase is told under the daily shop's title too. The row shows its new stock once that is read.
+        void OnItem(ResponseVM<UserPurchaseItemResponse> answer)
+        {
+            var (bought, shown) = (answer.Data, view.ShopItemListData);
+            Settle(bought.UserCoins, bought.UserGems);
+            Account.UpdateItem(bought);
+            Shop.ShopData.UpdateAmountBought(offer.ShopType, bought.ItemId, bought.PurchasedAmount);
+            _shopPanel.SwitchCategory(_selectedShopType);
+            ShowPurse();
+            var message = offer.Price > 0
+                ? StringConstants.PurchaseDailyMessage.Fill(bought.PurchasedAmount, name)
+                : StringConstants.ClaimSuccessMessage.Fill(name);
+            Dialog.Tell(StringConstants.DailyShopTitle, message, onClose: () =>
+            {
+                // The rows are kept for the next showing, so the row itself is changed; a renewed listing may have given the
+                // view a row of its own meanwhile.
+                shown.Stock = (shown.Stock.X - bought.PurchasedAmount, shown.Stock.Y);
+                if (ReferenceEquals(view.ShopItemListData, shown)) view.UpdateState(shown);
+            });
+        }
+
+        void Settle(int coins, int gems)
         {
             AudioManager.Instance.PlaySfx(UIAudioType.Shop_Item_Purchase);
             Account.SetCoins(coins);
             Account.SetGems(gems);
-            RefreshShop();
-            Dialog.Tell(title, message);
+            ShowPurse();
         }
     }
 }

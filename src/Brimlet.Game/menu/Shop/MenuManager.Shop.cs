@@ -4,6 +4,8 @@ public sealed partial class MenuManager
 {
     private UI_Shop _shopPanel = null!;
     private ShopType _selectedShopType;
+    private D_ShopResponse? _shownListing;
+    private IStoreController? _shownStore;
 
     private static ShopManager Shop => ShopManager.Instance;
 
@@ -13,8 +15,8 @@ public sealed partial class MenuManager
     {
         _shopPanel = Open<UI_Shop>();
         LeaveShopEvents();
-        Shop.OnTimerUpdate += RefreshShop;
-        Shop.OnIapPurchased += RefreshShop;
+        Shop.OnTimerUpdate += OnTimerUpdate;
+        Shop.OnIapPurchased += UpdateShopGem;
         OnSideTabSelected(shopType);
         _shopPanel.ShowPanel(OnClosePanel);
     }
@@ -23,25 +25,48 @@ public sealed partial class MenuManager
     {
         _selectedShopType = shopType;
         _shopPanel.SwitchCategory(shopType);
-        RefreshShop();
+        _shopPanel.ScrollToTop();
+        ShowListing();
     }
 
-    // Done at every step of the countdown too, which brings in a renewed listing and the prices of a store that was not ready.
-    private void RefreshShop()
+    // A step of the countdown moves the timer on. A renewed listing, or a store that has become ready since, would otherwise
+    // leave the open shop offering yesterday's rows, or gem packs without a price, until a tab is pressed.
+    private void OnTimerUpdate()
     {
-        var listing = Shop.ShopData;
-        var remaining = TimeSpan.FromTicks(Math.Max(0, listing.DailyShop.RemainingTime.Ticks));
-        var (amount, currency) =
-            _selectedShopType == ShopType.Daily ? (Account.Coins, ItemId.Coins) : (Account.Gems, ItemId.Gems);
+        if (Shop.ShopData != _shownListing || Shop.Controller != _shownStore) ShowListing();
+        else ShowTimer();
+    }
+
+    private void UpdateShopGem() => ShowPurse();
+
+    /// <summary>Shows the tabs, the countdown, the purse and the rows of the open tab as the listing stands now.</summary>
+    private void ShowListing()
+    {
+        var listing = _shownListing = Shop.ShopData;
+        _shownStore = Shop.Controller;
         _shopPanel.UpdateSideTabAction(type => new(
             type, Game.ShopDatas.GetShopTypeSprite(type), OnSideTabSelected,
             HideButton: type == ShopType.Special && listing.SpecialShop.Count == 0));
-        _shopPanel.UpdateTimer("Time Remaining", remaining.Hours, remaining.Minutes);
-        _shopPanel.UpdateCurrency(amount, Game.ItemDatas.GetItemIcon(currency));
+        ShowTimer();
+        ShowPurse();
         if (_selectedShopType == ShopType.Gem)
             _shopPanel.InitializeGem(listing.GemShop, id => Shop.Controller?.PriceOf(id), Shop.BuyGems);
         else
             _shopPanel.InitializeCategory(Shop.GetShopItemListData(_selectedShopType, OnClickShopProduct));
+    }
+
+    private void ShowTimer()
+    {
+        var remaining = TimeSpan.FromTicks(Math.Max(0, Shop.ShopData.DailyShop.RemainingTime.Ticks));
+        _shopPanel.UpdateTimer("Time Remaining", remaining.Hours, remaining.Minutes);
+    }
+
+    /// <summary>The coins in the daily shop, and the gems that every other shop is paid with.</summary>
+    private void ShowPurse()
+    {
+        var (amount, currency) =
+            _selectedShopType == ShopType.Daily ? (Account.Coins, ItemId.Coins) : (Account.Gems, ItemId.Gems);
+        _shopPanel.UpdateCurrency(amount, Game.ItemDatas.GetItemIcon(currency));
     }
 
     private void OnClosePanel()
@@ -52,7 +77,7 @@ public sealed partial class MenuManager
 
     private void LeaveShopEvents()
     {
-        ShopManager.Instance?.OnTimerUpdate -= RefreshShop;
-        ShopManager.Instance?.OnIapPurchased -= RefreshShop;
+        ShopManager.Instance?.OnTimerUpdate -= OnTimerUpdate;
+        ShopManager.Instance?.OnIapPurchased -= UpdateShopGem;
     }
 }

@@ -19,8 +19,9 @@ public sealed class UI_Shop() : TabbedPanel<ShopType>(ShopType.Daily, ShopType.S
         objectNormalList.Visible = category != ShopType.Gem;
         objectPremiumList.Visible = category == ShopType.Gem;
         objectTimer.Visible = category == ShopType.Daily;
-        objectNormalList.ScrollToTop();
     }
+
+    public void ScrollToTop() => objectNormalList.ScrollToTop();
 
     public void UpdateCurrency(int amount, Sprite? icon)
     {

@@ -24,7 +24,7 @@ public sealed class PreparationPanelInitializer : Presenter<UI_Preparation>
             ActionStart: EnterGame,
             ActionLeft: () => ShowTeam(_selectedTeamSlot - 1),
             ActionRight: () => ShowTeam(_selectedTeamSlot + 1),
-            ActionAdds: MenuManager.Instance.AddHunterIntoTeam,
+            ActionAdds: AddHunterIntoTeam,
             ActionEdit: (_, _) => Log.Info("Edit name coming soon"),
             ActionInfo: TeamPanelInitializer.ShowTeamInfo,
             ActionClose: ClosePanel));
@@ -34,6 +34,24 @@ public sealed class PreparationPanelInitializer : Presenter<UI_Preparation>
     {
         _selectedTeamSlot = Math.Clamp(slot, 0, Rules.TeamCount - 1);
         Panel.UpdateTeamInfo(Team);
+    }
+
+    /// <summary>Unlike the team list, the chooser goes as soon as a hunter is picked, before the server is asked.</summary>
+    private void AddHunterIntoTeam(LIST_Team row, int teamSlotId, int teamId, int position)
+    {
+        var chooser = Presenter.Open<HunterInventoryPanelInitializer>();
+        chooser.InitializePanel(HunterType.All, Account.GetTeamHunterIds(teamSlotId), showFragment: false, (hunterId, _, _) =>
+        {
+            chooser.ClosePanel();
+            if (Team.IsEquipped(position, hunterId))
+            {
+                Dialog.Tell(StringConstants.HunterTeamTitle, StringConstants.SameHunterAddIntoTeam);
+                return;
+            }
+
+            GameServerManager.Instance.UpdateTeam(
+                MenuManager.WithHunter(_selectedTeamSlot, position, hunterId), MenuManager.TeamReply(row));
+        });
     }
 
     private void EnterGame()

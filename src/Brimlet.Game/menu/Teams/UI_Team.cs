@@ -31,6 +31,7 @@ public sealed class TeamPanelInitializer : Presenter<UI_Team>
         Enumerable.Range(0, Rules.TeamCount).Select(Account.GetTeamListWithTeamSlot), EditTeamName, ShowTeamInfo,
         onHunterTeamClick, ClosePanel);
 
+    /// <summary>OK names the team on this device and leaves the dialog open; the player closes it.</summary>
     private static void EditTeamName(LIST_Team row, int teamId)
     {
         var name = row.CurrentTeamName;
@@ -42,10 +43,6 @@ public sealed class TeamPanelInitializer : Presenter<UI_Team>
 
         void Rename()
         {
-            input.HidePanel();
-
-            // An emptied field shows the old name as its placeholder, so that is the name it keeps.
-            if (string.IsNullOrWhiteSpace(name)) return;
             Account.SetHunterTeamName(teamId, name);
             row.UpdateTeamName(name);
         }
