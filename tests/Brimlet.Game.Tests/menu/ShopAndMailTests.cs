@@ -50,6 +50,30 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.NotNull(Game.FindButton(known.ProductId));
     }
 
+    [Fact]
+    public void The_mailbox_and_the_announcements_keep_what_they_opened_with_until_they_open_again()
+    {
+        GameManager.Instance.OnGetMailData(Mailbox([Gift(1, ItemId.Coins, 100)]));
+        Game.TapThrough("icons/mail");
+        Network.Spoil("ClaimAllMail", Answer(200, Wire.Write(Mailbox([Gift(2, ItemId.Gems, 7), Gift(3, ItemId.Gems, 7)]))));
+        Game.TapThrough("Claim All");
+        Assert.Single(Game.Widgets.OfType<LIST_Mail>());
+        Game.TapThrough("Close", "icons/mail");
+        Assert.Equal(2, Game.Widgets.OfType<LIST_Mail>().Count());
+
+        Game.TapThrough("Close", "icons/announcement");
+        var shown = Game.Widgets.OfType<LIST_News>().Count();
+        var news = GameManager.Instance.GetAnnouncementData(AnnouncementType.News);
+        news.Add(new AnnouncementData(999, AnnouncementType.News, "Fresh news", "Just in."));
+        Network.Spoil("GetAnnouncement", Answer(200, Wire.Write(new ResponseVM<AnnouncementResponse>(200, "", new(news)))));
+        GameManager.Instance.GetAnnouncementData(() => { });
+        Game.RunUntil(() => GameManager.Instance.GetAnnouncementData(AnnouncementType.News).Count == news.Count);
+        Game.TapThrough("Bug_Update tab", "News tab");
+        Assert.Equal(shown, Game.Widgets.OfType<LIST_News>().Count());
+        Game.TapThrough("Close", "icons/announcement");
+        Assert.Contains("Fresh news", Game.Texts);
+    }
+
     private static MailData Gift(int id, ItemId item, int amount) =>
         new(id, MailTriggerAction.Claim_Reward, "A gift", "For you.", item, amount, 0, ClaimStatus.Claimable);
 

@@ -33,6 +33,8 @@ public sealed class AnnouncementPanelInitializer : Presenter<UI_Announcement>
 {
     private AnnouncementType _selectedAnnouncementType;
     private Func<AnnouncementType, Sprite> _iconOf = null!;
+    private List<AnnouncementData>? newsAnnouncementList;
+    private List<AnnouncementData>? bugsAnnouncementList;
 
     public void InitializePanel(Sprite newsIcon, Sprite bugsIcon)
     {
@@ -41,9 +43,12 @@ public sealed class AnnouncementPanelInitializer : Presenter<UI_Announcement>
         Panel.ShowPanel(ClosePanel);
     }
 
+    // The lists are taken once for each opening, so announcements that arrive later wait for the next one.
     private void OnSideTabClicked(AnnouncementType type)
     {
         _selectedAnnouncementType = type;
+        newsAnnouncementList ??= [.. Game.GetAnnouncementData(AnnouncementType.News)];
+        bugsAnnouncementList ??= [.. Game.GetAnnouncementData(AnnouncementType.Bug_Update)];
         Panel.SwitchCategory(type);
         Refresh();
     }
@@ -68,7 +73,12 @@ public sealed class AnnouncementPanelInitializer : Presenter<UI_Announcement>
     {
         Panel.UpdateSideTabAction(
             type => new(type, _iconOf(type), OnSideTabClicked, HasNotification: !Game.IsAllAnnouncementRead(type)));
-        Panel.InitializeNewsButtons(
-            Game.GetAnnouncementData(_selectedAnnouncementType), _iconOf(_selectedAnnouncementType), ShowAnnouncementDetails);
+        var shown = _selectedAnnouncementType switch
+        {
+            AnnouncementType.News => newsAnnouncementList,
+            AnnouncementType.Bug_Update => bugsAnnouncementList,
+            _ => null,
+        };
+        if (shown is not null) Panel.InitializeNewsButtons(shown, _iconOf(_selectedAnnouncementType), ShowAnnouncementDetails);
     }
 }

@@ -8,10 +8,14 @@ public sealed class UI_Mail : SlidingPanel
     private readonly Button buttonClaimAll = Theme.Button(Hue.Green, "Claim All");
     private readonly Button buttonDeleteAll = Theme.Button(Hue.Red, "Delete All");
     private Action<int> _claimAction = null!;
+    private int _rowCount;
+
+    private static List<MailData> HeldMail => GameManager.Instance.MailData?.Mail ?? [];
 
     public void ShowPanel(Action<int> actionClaim, Action actionClaimAll, Action actionDeleteAll, Action actionClose)
     {
         _claimAction = actionClaim;
+        _rowCount = HeldMail.Count;
         buttonClaimAll.BindPositive(actionClaimAll);
         buttonDeleteAll.BindPositive(actionDeleteAll);
         buttonClose.BindNegative(actionClose);
@@ -19,7 +23,8 @@ public sealed class UI_Mail : SlidingPanel
         SlideIn();
     }
 
-    public void RefreshContent() => mailList.Show(GameManager.Instance.MailData?.Mail ?? [], (row, mail) =>
+    /// <summary>Fills the rows made at opening; mail that has come since waits for the next opening.</summary>
+    public void RefreshContent() => mailList.Show(HeldMail.Take(_rowCount), (row, mail) =>
         row.UpdateState(
             mail.MailId, mail.Title, hasGift: mail.ItemId != ItemId.None, isNew: !GameManager.IsMailRead(mail.MailId),
             _claimAction));
