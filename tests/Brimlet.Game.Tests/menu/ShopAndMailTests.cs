@@ -9,8 +9,19 @@ public sealed class ShopAndMailTests : InstalledGameTest
     [Fact]
     public void Gifts_reach_the_home_screen_once_and_only_those_that_the_server_has_paid()
     {
-        MailData[] held = [Gift(1, ItemId.Coins, 100), Gift(2, ItemId.Energy, 5), Gift(3, ItemId.Gems, 7)];
-        var paid = held.Select(mail => mail.ItemId == ItemId.Gems ? mail : mail with { ClaimStatus = ClaimStatus.Claimed });
+        MailData[] held =
+        [
+            Gift(1, ItemId.Coins, 100), Gift(2, ItemId.Energy, 5), Gift(3, ItemId.Gems, 7),
+            Gift(4, ItemId.Coins, 1000) with { ClaimStatus = ClaimStatus.Claimed },
+        ];
+
+        // The server pays the coins and the energy, keeps the gems for later, and offers again a gift that it paid before.
+        var paid = held.Select(mail => mail.MailId switch
+        {
+            3 => mail,
+            4 => mail with { ClaimStatus = ClaimStatus.Claimable },
+            _ => mail with { ClaimStatus = ClaimStatus.Claimed },
+        });
         GameManager.Instance.OnGetMailData(Mailbox(held));
         Game.TapThrough("icons/mail");
 

@@ -20,7 +20,7 @@ public sealed class HunterStatsPanelInitializer : Presenter<UI_HunterStats>
     private const string LevelNoticeKey = "{0}_Level";
 
     /// <summary>Puts a dot on each upgrade for which the account holds more than the price.</summary>
-    public static void ShowNotices(UI_HunterStats panel, HunterId hunterId)
+    private static void ShowNotices(UI_HunterStats panel, HunterId hunterId)
     {
         var data = BrimletUtils.GetHunterStatsData(hunterId);
         var materials = Account.GetItemCount(ItemType.Material, Account.GetHunterData(hunterId)!.SkillUpgradeItemId);

@@ -117,10 +117,10 @@ public sealed partial class MenuManager
         Account.UpdateHunterData(answer);
     }
 
+    /// <summary>The detail screen shows the new figures; its dots stay as they were when it opened.</summary>
     private void RefreshHunter(UI_HunterStats hunterStatsPanel, HunterId hunterId)
     {
         hunterStatsPanel.UpdateDetail(BrimletUtils.GetHunterStatsData(hunterId));
-        HunterStatsPanelInitializer.ShowNotices(hunterStatsPanel, hunterId);
         RefreshCard(hunterId);
     }
 }

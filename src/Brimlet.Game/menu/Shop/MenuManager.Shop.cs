@@ -18,6 +18,7 @@ public sealed partial class MenuManager
         Shop.OnTimerUpdate += OnTimerUpdate;
         Shop.OnIapPurchased += UpdateShopGem;
         OnSideTabSelected(shopType);
+        OnTimerUpdate();
         _shopPanel.ShowPanel(OnClosePanel);
     }
 
@@ -30,7 +31,9 @@ public sealed partial class MenuManager
     }
 
     // A step of the countdown moves the timer on. A renewed listing, or a store that has become ready since, would otherwise
-    // leave the open shop offering yesterday's rows, or gem packs without a price, until a tab is pressed.
+    // leave the open shop offering yesterday's rows, or gem packs without a price, until a tab is pressed. The new day is
+    // asked for by the countdown alone: a second request from the shop, with a dialog that asks again as it is dismissed,
+    // would shut the player in the shop while the server cannot be reached.
     private void OnTimerUpdate()
     {
         if (Shop.ShopData != _shownListing || Shop.Controller != _shownStore) ShowListing();
