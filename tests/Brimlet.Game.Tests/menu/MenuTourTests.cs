@@ -59,6 +59,8 @@ public sealed class MenuTourTests
         Assert.Equal((5, 5), stones.ShopItemListData.Stock);
         Step(game, "3 / 5", "Close");
         Assert.Equal((3, 5), stones.ShopItemListData.Stock);
+        game.TapThrough("Coin tab", "Daily tab");
+        Assert.Contains(game.Widgets.OfType<LIST_ShopItem>(), row => row.ShopItemListData.Stock == (3, 5));
 
         game.TapThrough("Special tab", nameof(ItemId.Remedy_Fragment), "Buy", "Yes");
         Assert.Equal("Daily Shop", game.Screen<UI_MessageSmall>()!.Title);
