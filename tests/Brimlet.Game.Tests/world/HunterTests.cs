@@ -57,6 +57,20 @@ public class HunterTests
     }
 
     [Fact]
+    public void A_hit_in_the_open_knocks_it_back_five_units_eased_over_a_fifth_of_a_second()
+    {
+        using var run = new TestRun();
+        run.Hit(1);
+        run.Host.Run(0.5f);
+
+        // Each of the ten steps closes the share of the gap that the time so far gives: 0.02, 0.04, ... 0.2.
+        var left = 1f;
+        for (var step = 1; step <= 10; step++) left *= 1 - 0.02f * step;
+        Assert.Equal(-5 * (1 - left), run.Position.X, 0.02f);
+        Assert.Equal((0f, HunterState.Idle), (run.Position.Z, run.Hunter.HunterState));
+    }
+
+    [Fact]
     public void It_slides_along_a_wall_and_is_never_knocked_into_it()
     {
         using var run = new TestRun();
