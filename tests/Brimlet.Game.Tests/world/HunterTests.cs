@@ -105,6 +105,17 @@ public class HunterTests
     }
 
     [Theory]
+    [InlineData(2.9f, true)]
+    [InlineData(3.05f, false)]
+    public void A_thing_is_discovered_within_three_units(float distance, bool found)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Gems>(distance, 0)] });
+        run.Host.Run(1.5f);
+        Assert.Equal(found, run.Run.PlayerObjectFound.GetValueOrDefault(Tags.Collectable)?.Contains((int)CollectableId.Gem) ?? false);
+        Assert.Single(run.Run.CollectableList.Values);
+    }
+
+    [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(10000, 0, 2)]
     [InlineData(10000, 10000, 4)]
