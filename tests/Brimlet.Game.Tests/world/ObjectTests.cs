@@ -121,6 +121,16 @@ public class ObjectTests
     }
 
     [Fact]
+    public void An_object_that_a_new_tier_took_away_is_still_discovered_where_it_stood()
+    {
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Well>(10, 0)])])] });
+        run.RiseATier();
+        run.StandAt(7.5f, 0, seconds: 1.5f);
+        Assert.False(TestRun.The<Well>().IsActive);
+        Assert.Equal([(int)InteractableId.Well], run.Run.PlayerObjectFound[Tags.Interactable]);
+    }
+
+    [Fact]
     public void Groups_follow_their_tiers_and_a_marker_spawns_only_once()
     {
         Placement[] wells = [.. Enumerable.Range(0, 5).Select(i => Put<Well>(i * 5 - 10, 10))];
