@@ -79,7 +79,7 @@ public class HunterTests
         run.Host.Run(0.5f);
         run.Host.Hold(1, Key.A, Key.W);
         Assert.Equal(-14.55f, run.Position.X, 0.02f);
-        Assert.True(run.Position.Z > 3);
+        Assert.True(run.Position.Z > 0.6f * run.Hunter.HunterCurrentAttribute.MoveSpeed);
     }
 
     [Fact]

@@ -5,8 +5,8 @@ namespace Brimlet.Game.Tests.World;
 public class ObjectTests
 {
     [Theory]
-    [InlineData(0, 7, 3.75f)]
-    [InlineData(50, 3, 7.5f)]
+    [InlineData(0, 17, 3.75f)]
+    [InlineData(50, 8, 7.5f)]
     [InlineData(400, 0, 20)]
     public void Mechanic_makes_drawing_slower_and_pouring_faster(float mechanic, float drawn, float poured)
     {
@@ -93,7 +93,7 @@ public class ObjectTests
         Assert.Equal((left, false, Vector3.One), (run.Position, run.Hunter.IsUnderSafeArea, run.Hunter.Transform.LocalScale));
         Assert.Empty(run.Hunter.InteractableBases);
         run.Host.Hold(0.5f, Key.A);
-        Assert.Equal(left.X - 2.3f, run.Position.X, 0.15f);
+        Assert.Equal(left.X - run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.X, 0.15f);
     }
 
     [Fact]
