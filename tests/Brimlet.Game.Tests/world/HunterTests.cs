@@ -16,6 +16,17 @@ public class HunterTests
         Assert.Equal(50 - lost, run.Hunter.CurrentHealth);
     }
 
+    [Fact]
+    public void Its_health_shows_as_a_share_of_the_exact_maximum()
+    {
+        using var run = new TestRun();
+        run.Hunter.IncreaseMaxHealth(0.5f);
+        var shown = 0f;
+        run.Hunter.OnHealthChange += (share, _) => shown = share;
+        run.Hunter.CurrentHealth = 50;
+        Assert.Equal(50 / (run.Hunter.HunterAttribute.Health + 0.5f), shown);
+    }
+
     [Theory]
     [InlineData(60, Key.D)]
     [InlineData(30, Key.Up)]
