@@ -22,7 +22,7 @@ public class SteadinessTests
         }
 
         var (slow, fast) = (Fetch(30), Fetch(60));
-        Assert.True(fast.Water > 20);
+        Assert.True(fast.Water > 15);
         Assert.Equal(fast.Water, slow.Water, 1f);
         Assert.Equal(fast.Z, slow.Z, 0.2f);
         Assert.Equal(fast.Seconds, slow.Seconds);

@@ -16,6 +16,17 @@ public class HunterTests
         Assert.Equal(50 - lost, run.Hunter.CurrentHealth);
     }
 
+    [Fact]
+    public void Its_health_shows_as_a_share_of_the_exact_maximum()
+    {
+        using var run = new TestRun();
+        run.Hunter.IncreaseMaxHealth(0.5f);
+        var shown = 0f;
+        run.Hunter.OnHealthChange += (share, _) => shown = share;
+        run.Hunter.CurrentHealth = 50;
+        Assert.Equal(50 / (run.Hunter.HunterAttribute.Health + 0.5f), shown);
+    }
+
     [Theory]
     [InlineData(60, Key.D)]
     [InlineData(30, Key.Up)]
@@ -57,6 +68,20 @@ public class HunterTests
     }
 
     [Fact]
+    public void A_hit_in_the_open_knocks_it_back_five_units_eased_over_a_fifth_of_a_second()
+    {
+        using var run = new TestRun();
+        run.Hit(1);
+        run.Host.Run(0.5f);
+
+        // Each of the ten steps closes the share of the gap that the time so far gives: 0.02, 0.04, ... 0.2.
+        var left = 1f;
+        for (var step = 1; step <= 10; step++) left *= 1 - 0.02f * step;
+        Assert.Equal(-5 * (1 - left), run.Position.X, 0.02f);
+        Assert.Equal((0f, HunterState.Idle), (run.Position.Z, run.Hunter.HunterState));
+    }
+
+    [Fact]
     public void It_slides_along_a_wall_and_is_never_knocked_into_it()
     {
         using var run = new TestRun();
@@ -65,7 +90,7 @@ public class HunterTests
         run.Host.Run(0.5f);
         run.Host.Hold(1, Key.A, Key.W);
         Assert.Equal(-14.55f, run.Position.X, 0.02f);
-        Assert.True(run.Position.Z > 3);
+        Assert.True(run.Position.Z > 0.6f * run.Hunter.HunterCurrentAttribute.MoveSpeed);
     }
 
     [Fact]
@@ -88,6 +113,17 @@ public class HunterTests
         Assert.Equal((coins + 10, 10f, 35), (run.Run.CoinEarn, run.Hunter.CurrentWaterVolume, run.Hunter.CurrentHealth));
         Assert.Equal([0, 1, 2], run.Run.PlayerObjectFound[Tags.Collectable].Order());
         Assert.IsType<Gems>(Assert.Single(run.Run.CollectableList.Values));
+    }
+
+    [Theory]
+    [InlineData(2.9f, true)]
+    [InlineData(3.05f, false)]
+    public void A_thing_is_discovered_within_three_units(float distance, bool found)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Gems>(distance, 0)] });
+        run.Host.Run(1.5f);
+        Assert.Equal(found, run.Run.PlayerObjectFound.GetValueOrDefault(Tags.Collectable)?.Contains((int)CollectableId.Gem) ?? false);
+        Assert.Single(run.Run.CollectableList.Values);
     }
 
     [Theory]

@@ -5,15 +5,24 @@ namespace Brimlet.Game.Tests.World;
 public class ObjectTests
 {
     [Theory]
-    [InlineData(0, 7)]
-    [InlineData(50, 14)]
-    [InlineData(400, 30)]
-    public void Mechanic_makes_drawing_faster_up_to_the_capacity(float mechanic, float water)
+    [InlineData(0, 17, 3.75f)]
+    [InlineData(50, 8, 7.5f)]
+    [InlineData(400, 0, 20)]
+    public void Mechanic_makes_drawing_slower_and_pouring_faster(float mechanic, float drawn, float poured)
     {
-        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
-        run.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
-        run.StandAt(3.4f, 0, seconds: 1.03f);
-        Assert.Equal(water, run.Hunter.CurrentWaterVolume, 1f);
+        using (var atWell = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] }))
+        {
+            atWell.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
+            atWell.StandAt(3.4f, 0, seconds: 1.03f);
+            Assert.Equal(drawn, atWell.Hunter.CurrentWaterVolume, 1f);
+        }
+
+        using var atTank = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
+        atTank.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
+        atTank.StandAt(2.8f, 0, seconds: 0.1f);
+        atTank.Hunter.CurrentWaterVolume = 20;
+        atTank.Host.Run(0.3f);
+        Assert.Equal(20 - poured, atTank.Hunter.CurrentWaterVolume, 0.1f);
     }
 
     [Fact]
@@ -35,11 +44,25 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [fan], Host = new() { FrameRate = frameRate } });
         run.StandAt(5, 2.5f, seconds: 1);
         Assert.Equal(2.5f + 3.2f, run.Position.Z, 0.2f);
-        run.StandAt(5, -1.2f, seconds: 0.55f);
+        run.StandAt(5, -1.2f, seconds: 0.15f);
         Assert.True(TestRun.The<BigFan>().Activated);
         run.Host.Run(3);
         run.StandAt(5, 4, seconds: 1);
         Assert.Equal((false, 4), (TestRun.The<BigFan>().Activated, run.Position.Z));
+    }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(120, true)]
+    public void Switching_a_fan_takes_so_many_frames_however_long_they_last(float frameRate, bool switched)
+    {
+        var fan = Put<BigFan>(5, 0) with { On = true };
+        using var run = new TestRun(new Fixture { Objects = [fan], Host = new() { FrameRate = frameRate } });
+        run.Hunter.HunterCurrentAttribute.Mechanic = 0;
+
+        // 0.7 seconds of work at 0.02 seconds a frame: 35 frames, which 120 frames a second give in half a second.
+        run.StandAt(5, -1.2f, seconds: 0.5f);
+        Assert.Equal(!switched, TestRun.The<BigFan>().Activated);
     }
 
     [Fact]
@@ -70,7 +93,7 @@ public class ObjectTests
         Assert.Equal((left, false, Vector3.One), (run.Position, run.Hunter.IsUnderSafeArea, run.Hunter.Transform.LocalScale));
         Assert.Empty(run.Hunter.InteractableBases);
         run.Host.Hold(0.5f, Key.A);
-        Assert.Equal(left.X - 2.3f, run.Position.X, 0.15f);
+        Assert.Equal(left.X - run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.X, 0.15f);
     }
 
     [Fact]
@@ -95,6 +118,16 @@ public class ObjectTests
         Assert.Equal(health, run.Hunter.CurrentHealth);
         run.Host.Run(1);
         Assert.Equal(health - lost, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
+    public void An_object_that_a_new_tier_took_away_is_still_discovered_where_it_stood()
+    {
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Well>(10, 0)])])] });
+        run.RiseATier();
+        run.StandAt(7.5f, 0, seconds: 1.5f);
+        Assert.False(TestRun.The<Well>().IsActive);
+        Assert.Equal([(int)InteractableId.Well], run.Run.PlayerObjectFound[Tags.Interactable]);
     }
 
     [Fact]

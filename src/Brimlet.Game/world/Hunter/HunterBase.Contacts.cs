@@ -30,9 +30,6 @@ public abstract partial class HunterBase
                 PlaySfx(CharacterAudioType.Drumstick_Collect);
                 OnCollectHpItem?.Invoke();
                 break;
-            case CollectableType.Gems:
-                PlaySfx(CharacterAudioType.Skill_Stone_Collect);
-                break;
         }
 
         item.OnCollected();

@@ -2,7 +2,7 @@ namespace Brimlet.Game.World;
 
 public abstract partial class HunterBase
 {
-    private const float HitForce = 4;
+    private const float HitForce = 5;
 
     private readonly Dictionary<HunterState, HunterStateBase> _characterStateDictionary = [];
     private Vector3 _externalForce;

@@ -28,7 +28,7 @@ public abstract partial class HunterBase
     public int CurrentMaxHealth => (int)MathF.Floor(HunterAttribute.Health + _extraMaxHealth);
     public float CurrentWaterCapacity => HunterAttribute.WaterCapacity + _extraWaterCapacity;
     public float CurrentMaxStamina => HunterAttribute.Stamina + _extraStamina;
-    public float HealthFraction => (float)CurrentHealth / CurrentMaxHealth;
+    public float HealthFraction => CurrentHealth / (HunterAttribute.Health + _extraMaxHealth);
     public bool IsInVunerable => _isInvulnerableTime > 0 || HunterState == HunterState.Dead;
 
     public int CurrentHealth
@@ -103,10 +103,10 @@ public abstract partial class HunterBase
         CurrentWaterVolume = 0;
         CurrentHealth = CurrentMaxHealth / 2;
         CurrentStamina = HunterAttribute.Stamina;
+        // A pit shrinks the hunter as it swallows it.
         Transform.LocalScale = Vector3.One;
         RigidBody.Teleport(Run.GetRespawnPosition());
         Animator.Play(AnimationConstants.Idle);
-        PlaySfx(CharacterAudioType.Respawn);
         ChangeState(HunterState.Idle);
         DisableControl(false);
     }

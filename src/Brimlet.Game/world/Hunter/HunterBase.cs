@@ -88,11 +88,8 @@ public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, 
         _figure.Tint = underSafeArea ? new Color(0.8f, 0.86f, 1, 0.75f) : Color.White;
     }
 
-    private void ShowHealing()
-    {
-        PlaySfx(CharacterAudioType.Restore_Hp_Base);
+    private void ShowHealing() =>
         Effects.Rise(Effects.Heal, Chest + new Vector3(0.7f * _facing.Sign, 0.5f, 0));
-    }
 }
 
 /// <summary>The tinkerer, whose drone fights beside her.</summary>

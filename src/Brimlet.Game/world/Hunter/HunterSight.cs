@@ -16,9 +16,9 @@ public sealed class HunterSight : WorldObject
 
     private double _refreshTime = 1;
 
-    /// <summary>Whether something that is in the level now is within the hunter's sight.</summary>
+    /// <summary>Whether something is within the hunter's sight, even if a new tier has put it away.</summary>
     public static bool Sees(HunterBase? hunter, Component thing) =>
-        hunter is not null && thing.IsActive && Vector3.Distance(hunter.Transform.Position, thing.Transform.Position) < Range;
+        hunter is not null && Vector3.Distance(hunter.Transform.Position, thing.Transform.Position) < Range;
 
     public void CheckAnyObjectFound()
     {

@@ -43,7 +43,6 @@ public sealed class Ivory_Idle(HunterBase hunterBase) : HunterStateBase(hunterBa
         if (Hunter.HunterHpIdleRecover > 0 && (_hpRecoverCooldown -= Time.Delta) <= 0)
         {
             _hpRecoverCooldown = Hunter.HunterHpIdleRecoverTime;
-            if (Hunter.CurrentHealth < Hunter.CurrentMaxHealth) Hunter.PlaySfx(CharacterAudioType.Remedy_Recovery_Trigger);
             Hunter.RecoverHealth(Hunter.HunterHpIdleRecover);
         }
 

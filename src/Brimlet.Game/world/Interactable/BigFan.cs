@@ -35,7 +35,8 @@ public sealed class BigFan() : InteractableBase(InteractableId.Big_Fan), IPlaySf
 
     public override void OnHunterInteratingUpdate(HunterBase hunter)
     {
-        if ((InteractingTime += WorkBy(hunter)) < 1) return;
+        // Every frame at it counts as one physics step of work, however long the frame.
+        if ((InteractingTime += WorkBy(hunter, Time.Step)) < 1) return;
         OnHunterStopInteractingObject(hunter);
         hunter.PlaySfx(CharacterAudioType.Interacting);
         PlaySfx(InteractableAudioType.Turbine_On);

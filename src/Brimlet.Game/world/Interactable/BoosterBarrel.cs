@@ -43,7 +43,8 @@ public sealed class BoosterBarrel() : InteractableBase(InteractableId.Booster_Ba
 
     public override void OnHunterInteratingUpdate(HunterBase hunter)
     {
-        if ((InteractingTime += WorkBy(hunter)) >= 1) StartRoutine(IE_Shoot(hunter));
+        // Every frame at it counts as one physics step of work, however long the frame.
+        if ((InteractingTime += WorkBy(hunter, Time.Step)) >= 1) StartRoutine(IE_Shoot(hunter));
     }
 
     protected override void Assemble()

@@ -35,9 +35,13 @@ public abstract class InteractableBase(InteractableId interactableId) : LevelObj
     /// <summary>Runs in every frame in which the hunter stands still at it.</summary>
     public virtual void OnHunterInteratingUpdate(HunterBase hunter) { }
 
-    /// <summary>The units of work that a hunter does in this frame; mechanic shortens the time that each takes.</summary>
-    protected float WorkBy(HunterBase hunter) =>
-        InteractableData is { } data ? Time.Delta / ((100 - hunter.CurrentMechanic) / 100 * data.InteractTime) : 0;
+    /// <summary>How far a gauge fills in this frame; mechanic makes it fill more slowly.</summary>
+    protected float ProgressBy(HunterBase hunter) =>
+        InteractableData is { } data ? (100 - hunter.CurrentMechanic) / 100 * (Time.Delta / data.InteractTime) : 0;
+
+    /// <summary>The work that a hunter does in so many seconds; mechanic shortens the time that it takes.</summary>
+    protected float WorkBy(HunterBase hunter, float seconds) =>
+        InteractableData is { } data ? seconds / ((100 - hunter.CurrentMechanic) * data.InteractTime / 100) : 0;
 
     /// <summary>Gives it the round zone in which it can be worked, marked on the sand.</summary>
     protected void AddZone(float radius, Color mark, string tag = Tags.Interactable)

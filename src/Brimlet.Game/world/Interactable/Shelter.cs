@@ -33,7 +33,6 @@ public class Shelter() : InteractableBase(InteractableId.Shelter)
     {
         if (_hunterUnderShelter is not { } hunter || InteractableData is not InteractableData_Shelter data) return;
         Hud.ShowInteractionBar(false);
-        hunter.Animator.SetBool(AnimationConstants.Interact, false);
         var percentInside = hunter.BoxCollider.Bounds.SharedVolume(_collider.Bounds) / hunter.ColliderArea * 100;
         var hides = percentInside > data.ShelterEnterPercentage;
         if (hides && !hunter.IsUnderSafeArea) Effects.Sound("hide", Transform.Position);

@@ -46,15 +46,15 @@ public class WaterTank() : InteractableBase(InteractableId.Water_Tank)
             hunter.Animator.SetBool(AnimationConstants.Interact, false);
         }
 
-        var pour = MathF.Min(WorkBy(hunter), hunter.CurrentWaterVolume);
+        var pour = MathF.Min(WorkBy(hunter, Time.Delta), hunter.CurrentWaterVolume);
         if (pour <= 0) return;
         hunter.AddWaterVolume(-pour, WaterSource.Water_Tank);
         hunter.PlaySfx(CharacterAudioType.Pour_Water);
         Run.WaterLevel += pour;
         if (_drops.IsDue()) Effects.Send(Effects.Drop, hunter.Chest, Rim, 0.45f, arc: 1.8f);
 
-        // The gauge is only for show; it has a pace of its own, and starts again after showing full.
-        InteractingTime += (100 - hunter.CurrentMechanic) / 100 * Time.Delta / InteractableData!.InteractTime;
+        // The gauge is only for show: mechanic speeds the pour but slows the gauge, which starts again after showing full.
+        InteractingTime += ProgressBy(hunter);
         if (InteractingTime < 1) return;
         InteractingTime = 0;
         Hud.UpdateInteractionGauge(1);

@@ -23,7 +23,7 @@ public sealed class Well() : InteractableBase(InteractableId.Well)
             return;
         }
 
-        InteractingTime += WorkBy(hunter);
+        InteractingTime += ProgressBy(hunter);
         var units = MathF.Floor(InteractingTime);
         if (units < 1) return;
         hunter.AddWaterVolume(units, WaterSource.Well);
