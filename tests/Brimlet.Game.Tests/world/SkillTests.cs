@@ -59,6 +59,92 @@ public class SkillTests
         run.Host.RunUntil(() => bubble.IsSkillActivated);
     }
 
+    [Fact]
+    public void The_drone_passes_over_a_guardian_in_its_shell_for_the_next_monster_in_range()
+    {
+        var tables = Definitions.Shipped;
+        var guardian = tables.Enemy.GetEnemyData(EnemyId.SawTooth)!;
+        var blind = guardian with { EnemyAttributes = guardian.EnemyAttributes with { SightRange = 0 } };
+        var enemies = tables.Enemy with { EnemyDatas = [blind, tables.Enemy.GetEnemyData(EnemyId.Gloop)!] };
+        var account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur);
+        using var run = new TestRun(new Fixture { Account = account, Host = new() { Definitions = tables with { Enemy = enemies } } });
+
+        var sawTooth = run.Spawn(EnemyId.SawTooth, -3, 0);
+        run.Host.Run(1);
+        Assert.Empty(Scene.FindAll<ProjectileBase>());
+
+        var gloop = run.Spawn(EnemyId.Gloop, 4, 0);
+        run.Host.RunUntil(() => gloop.CurrentHealth < gloop.EnemyAttribute.Health, seconds: 2);
+        Assert.Equal(EnemyState.Idle, sawTooth.EnemyState);
+    }
+
+    [Fact]
+    public void The_drone_hovers_on_through_the_closing_view_of_a_passed_run()
+    {
+        var account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur);
+        using var run = new TestRun(new Fixture { Tiers = 1, Account = account });
+        var drone = run.Hunter.PassiveDrone!;
+        run.RiseATier();
+        run.Host.Run(2);
+        Assert.Equal((GameplayState.Pass, false, true), (run.Run.GameState, run.Hunter.IsActive, drone.IsActive));
+        Assert.InRange(Vector3.Distance(drone.Transform.Position, run.Hunter.RigidBody.Position), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(HunterRank.Amateur, EnemyId.Gloop, true)]
+    [InlineData(HunterRank.Amateur, EnemyId.Cachoomel, false)]
+    [InlineData(HunterRank.Veteran, EnemyId.Cachoomel, true)]
+    [InlineData(HunterRank.Veteran, EnemyId.SawTooth, false)]
+    [InlineData(HunterRank.Veteran, EnemyId.Wolf, true, HunterId.Remedy)]
+    public void The_bubble_traps_only_a_burster_no_steadier_than_itself(
+        HunterRank rank, EnemyId id, bool trapped, HunterId main = HunterId.Bubbly)
+    {
+        using var run = Start(rank, main == HunterId.Bubbly ? [main] : [main, HunterId.Bubbly]);
+        var bubble = run.Hunter.PassiveBubble!;
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 15);
+        var monster = run.Spawn(id, 4, 0);
+        run.Hunter.OnDamage(70, monster.Transform);
+        run.Host.Run(0.1f);
+        Assert.False(bubble.IsSkillActivated);
+        Assert.Equal(trapped, Vector3.Distance(bubble.Transform.Position, monster.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void A_captive_stays_held_for_the_whole_trap_time_of_its_own_bubble()
+    {
+        using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
+        var bubble = run.Hunter.PassiveBubble!;
+        bubble.IncreaseSkillCooldownReduction(9);
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
+
+        var first = run.Spawn(EnemyId.Gloop, 5, 0);
+        run.Hunter.OnDamage(70, first.Transform);
+        var firstHeld = first.Position;
+        run.Host.Run(1.2f);
+        Assert.True(bubble.IsSkillActivated);
+        Assert.Equal(firstHeld, first.Position);
+
+        var second = run.Spawn(EnemyId.Gloop, -5, 0);
+        run.Hunter.SetVulnerableTime(0);
+        run.Hunter.OnDamage(70, second.Transform);
+        var secondHeld = second.Position;
+        run.Host.Run(2.6f);
+        Assert.NotEqual(firstHeld, first.Position);
+        Assert.Equal(secondHeld, second.Position);
+        run.Host.Run(0.6f);
+        Assert.NotEqual(secondHeld, second.Position);
+    }
+
+    [Fact]
+    public void A_recovery_skill_raised_a_level_restores_more_at_the_same_interval()
+    {
+        using var run = new TestRun(new Fixture { Account = SampleAccounts.Account([HunterId.Remedy], 50, 3, HunterRank.Elite) });
+        var (amount, interval) = (run.Hunter.HunterHpIdleRecover, run.Hunter.HunterHpIdleRecoverTime);
+        run.Hunter.PassiveRemedy!.IncreaseHunterSkillLevel(1);
+        Assert.True(run.Hunter.HunterHpIdleRecover > amount);
+        Assert.Equal(interval, run.Hunter.HunterHpIdleRecoverTime);
+    }
+
     [Theory]
     [InlineData(HunterRank.Amateur, 18)]
     [InlineData(HunterRank.Elite, 30)]

@@ -10,9 +10,12 @@ public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
             .Key(AnimationClip.Whole, Channel.ScaleX, 1.2f, 1.27f, 1.2f)
             .Key(AnimationClip.Whole, Channel.ScaleY, 1.26f, 1.18f, 1.26f));
 
+    // Which pop holds each captive, so that an earlier pop's time running out frees nobody that a later one caught.
+    private readonly Dictionary<IBubbleTrap, int> _holdingPop = [];
     private Animator _animator = null!;
     private Routine? _cooldownRoutine;
     private IBubbleTrap? _trappedObject;
+    private int _pops;
     private float _currentHealth;
     private float _increaseStability;
     private float _activateArmorIncrease;
@@ -67,7 +70,7 @@ public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
     // The bubble stays the hunter's and only follows its captive, so it cannot be destroyed along with it.
     protected override void OnFrame()
     {
-        if (_trappedObject is { IsAlive: false }) OnSkillDeactivated();
+        if (_trappedObject is { IsAlive: false }) ComeHome();
         if (_trappedObject is { } captive) Transform.Position += captive.Object.Transform.DrawnPosition - Transform.DrawnPosition;
     }
 
@@ -80,7 +83,10 @@ public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
     private IEnumerator<Wait> IE_Cooldown()
     {
         yield return Wait.Seconds(Data.SkillCooldown - _skillCooldownReduction);
-        OnSkillDeactivated();
+
+        // A captive whose time is not up stays held, while the bubble itself goes back to the hunter.
+        _trappedObject = null;
+        Transform.LocalPosition = Vector3.Zero;
         (IsSkillActivated, _currentHealth) = (true, SkillValue);
         HoldArmor(_activateArmorIncrease);
         _animator.SetBool(AnimationConstants.On, true);
@@ -98,7 +104,18 @@ public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
 
         HoldArmor(0);
         if (_armorIncreaseAfterPopped > 0) StartRoutine(IE_ArmorAfterPopped(_armorIncreaseAfterPopped));
-        if (captive is not null) Tween.Delay(captive, Data.TrapTime, OnSkillDeactivated);
+        if (captive is null) return;
+        _holdingPop[captive] = ++_pops;
+        StartRoutine(IE_Hold(captive, _pops));
+    }
+
+    private IEnumerator<Wait> IE_Hold(IBubbleTrap captive, int pop)
+    {
+        yield return Wait.Seconds(Data.TrapTime);
+        if (_holdingPop.GetValueOrDefault(captive) != pop) yield break;
+        _holdingPop.Remove(captive);
+        if (captive.IsAlive) captive.OnBubbleTrapped(false);
+        if (_trappedObject == captive) ComeHome();
     }
 
     private void HoldArmor(float armor)
@@ -114,10 +131,8 @@ public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
         Owner.IncreaseHunterArmor(-armor);
     }
 
-    private void OnSkillDeactivated()
+    private void ComeHome()
     {
-        if (_trappedObject is null) return;
-        _trappedObject.OnBubbleTrapped(false);
         (_trappedObject, Transform.LocalPosition) = (null, Vector3.Zero);
         _animator.SetBool(AnimationConstants.On, false);
     }

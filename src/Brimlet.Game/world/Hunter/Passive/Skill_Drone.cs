@@ -67,10 +67,9 @@ public sealed class Skill_Drone() : HunterPassiveSkillBase(HunterId.Ivory)
             if (_enemyList[i].Object == other.Object) _enemyList.RemoveAt(i);
     }
 
+    // It keeps hovering whatever the run is doing, so it stays in the closing view where the hunter stood.
     protected override void OnStep()
     {
-        // It is no child of the hunter, but leaves the closing view with it.
-        Object.Active = Owner.IsActive;
         Hover();
         if (_currentCooldown > 0) _currentCooldown -= Time.Step;
         else if (PickTarget() is { } target) Shoot(target);
