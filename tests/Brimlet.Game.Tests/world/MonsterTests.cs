@@ -105,7 +105,33 @@ public class MonsterTests
         run.Host.RunUntil(() => guardian.EnemyState == EnemyState.Attack);
         Assert.Equal(guardian.EnemyAttribute.Health, guardian.CurrentHealth);
         run.Host.RunUntil(() => guardian.CurrentHealth < guardian.EnemyAttribute.Health, seconds: 2);
-        Assert.Contains("SawTooth", run.Host.Texts);
+        Assert.True(GuardianBar(run).Seen);
+    }
+
+    [Fact]
+    public void The_guardians_bar_shows_once_it_sees_the_hunter_and_stays_up_empty_after_its_death()
+    {
+        using var run = new TestRun();
+        var guardian = run.Spawn(EnemyId.SawTooth, 12, 0);
+        run.Host.Run(1);
+        Assert.False(GuardianBar(run).Seen);
+
+        run.MoveTo(6, 0);
+        run.Host.Run(1);
+        Assert.Equal((true, 1), GuardianBar(run));
+
+        guardian.OnDamage(999, run.Hunter.Transform);
+        run.Host.RunUntil(() => !guardian.IsAlive, seconds: 2);
+        run.Host.Run(1);
+        Assert.Equal((true, 0), GuardianBar(run));
+    }
+
+    // What a player sees of the guardian's bar: its name drawn at a readable size, and how full the bar is.
+    private static (bool Seen, float Fill) GuardianBar(TestRun run)
+    {
+        var name = run.Host.Widgets.OfType<Label>().FirstOrDefault(label => label.Text == "SawTooth");
+        var front = name?.Parent?.Parent?.Tree().OfType<Image>().FirstOrDefault(image => image.Sprite?.Name == "ui/bar-red");
+        return (name is not null && name.Bounds.Area > 1000, front?.FillAmount ?? 0);
     }
 
     [Theory]

@@ -42,13 +42,6 @@ public sealed class SawTooth() : EnemyBase(EnemyId.SawTooth, "monsters/sawtooth"
         [EnemyState.Attack] = new SawTooth_Attack(this),
     };
 
-    // Nothing else would ever take the bar of a guardian that has gone off the screen.
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        UI_Gameplay.Instance?.ShowMonsterHealthBar(false);
-    }
-
     private sealed class SawTooth_Attack : EnemyStateBase
     {
         private readonly Figure _ring;
