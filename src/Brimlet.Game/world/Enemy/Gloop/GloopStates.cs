@@ -80,14 +80,18 @@ public class Gloop_Chasing(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
 
     protected void FollowPath()
     {
-        if ((_refreshPlayerPositionTime -= Time.Step) <= 0)
-        {
-            _refreshPlayerPositionTime = RefreshInterval;
-            RefreshPlayerPosition();
-        }
-
-        Enemy.WalkPath(Enemy.EnemyAttribute.GetChaseMoveSpeed);
+        RefreshWhenDue();
+        WalkPath();
     }
+
+    protected void RefreshWhenDue()
+    {
+        if ((_refreshPlayerPositionTime -= Time.Step) > 0) return;
+        _refreshPlayerPositionTime = RefreshInterval;
+        RefreshPlayerPosition();
+    }
+
+    protected void WalkPath() => Enemy.WalkPath(Enemy.EnemyAttribute.GetChaseMoveSpeed);
 
     /// <summary>Goes for the hunter that a probe has found, if it has found one.</summary>
     protected bool Engage(HunterBase? hunter, EnemyState state)

@@ -17,8 +17,12 @@ public sealed class Gloop_Tutorial() : EnemyBase(EnemyId.Gloop_Tutorial, "monste
 
     private sealed class Gloop_Tutorial_Wandering(EnemyBase enemyBase) : Gloop_Wandering(enemyBase)
     {
-        public override void OnStateEnter() =>
-            Enemy.Animator.SetBool(AnimationConstants.MoveBool, Enemy.GetDirection(Enemy.SpawnPosition));
+        // Without a way home it hops on the spot until it sees the hunter.
+        public override void OnStateEnter()
+        {
+            Enemy.GetDirection(Enemy.SpawnPosition);
+            Enemy.Animator.SetBool(AnimationConstants.MoveBool, true);
+        }
     }
 
     private sealed class Gloop_Tutorial_Dead(EnemyBase enemyBase) : Gloop_Dead(enemyBase)

@@ -8,12 +8,6 @@ public sealed class LootLizz() : EnemyBase(EnemyId.LootLizz, "monsters/lootlizz"
         .On(AnimationConstants.Damage, Clips.Flinch())
         .On(AnimationConstants.Dead, Clips.Fall(DeadTime), holds: true);
 
-    public override void Notice(HunterBase hunter)
-    {
-        base.Notice(hunter);
-        AudioManager.Instance.PlaySfx(AudioManager.GetAudioClip(EnemyAudioType.Loot_Lizz_Alerted));
-    }
-
     protected override Dictionary<EnemyState, EnemyStateBase> InitializeStateDictionary() => new(base.InitializeStateDictionary())
     {
         [EnemyState.Chasing] = new LootLizz_Chasing(this),
@@ -22,7 +16,6 @@ public sealed class LootLizz() : EnemyBase(EnemyId.LootLizz, "monsters/lootlizz"
     protected override void OnCollisionBegin(Collider other, Vector3 point)
     {
         if (other.Object.Tag != Tags.Hunter || !Run.IsPlaying || EnemyState is EnemyState.None or EnemyState.Dead) return;
-        AudioManager.Instance.PlaySfx(AudioManager.GetAudioClip(EnemyAudioType.Loot_Lizz_Collected));
         ChangeState(EnemyState.Dead);
     }
 
@@ -33,8 +26,9 @@ public sealed class LootLizz() : EnemyBase(EnemyId.LootLizz, "monsters/lootlizz"
         public override void OnStateFixedUpdate()
         {
             var seen = Enemy.CheckSight();
-            FollowPath();
-            if (!Enemy.HasWaypoints && seen is null) GiveUp();
+            RefreshWhenDue();
+            if (Enemy.HasWaypoints) WalkPath();
+            else if (seen is null) GiveUp();
         }
 
         protected override void RefreshPlayerPosition()
