@@ -69,6 +69,30 @@ public class MonsterTests
     }
 
     [Fact]
+    public void Of_two_hits_at_once_the_later_one_decides_where_the_monster_is_pushed()
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 10, 0);
+        foreach (var x in (float[])[8, 12]) gloop.OnDamage(1, new SceneObject("Hitter", position: new Vector3(x, 0, 0)).Transform);
+        run.Host.Run(1.2f);
+        Assert.Equal(9, gloop.Position.X, 0.02f);
+    }
+
+    [Fact]
+    public void A_monster_hit_twice_walks_again_once_its_first_push_is_over()
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 2.5f, 0);
+        run.Host.Run(0.1f);
+        gloop.OnDamage(1, run.Hunter.Transform);
+        run.Host.Run(0.5f);
+        var mark = gloop.Position.X + 1;
+        gloop.OnDamage(1, run.Hunter.Transform);
+        run.Host.Run(0.8f);
+        Assert.InRange(gloop.Position.X, mark - 0.3f, mark - 0.03f);
+    }
+
+    [Fact]
     public void A_monster_that_respawns_comes_back_whole_where_it_began_even_from_a_pit()
     {
         var tables = Definitions.Shipped;

@@ -7,9 +7,11 @@ public abstract partial class EnemyBase
 
     private const float KnockBackDistance = 1;
 
-    private bool _stopMoving;
+    // How far each push under way has got, oldest first. Each moves the body to a point of its own, so the newest
+    // decides where the body goes, while the end of every one gives the monster back its control.
+    private readonly List<float> _pushes = [];
     private Vector3 _knockBackTarget;
-    private float _knockBackProgress = 1;
+    private bool _stopMoving;
 
     /// <summary>Raised with the share of its full health.</summary>
     protected event Action<float>? OnHealthChange;
@@ -49,7 +51,7 @@ public abstract partial class EnemyBase
         DisableControl(true);
         var away = -MathFormula.CalculateNormalizedDirectionWithoutY(Position, hitter.Position);
         _knockBackTarget = Position + away * Run.FreeDistance(BoxCollider, away, KnockBackDistance);
-        _knockBackProgress = 0;
+        _pushes.Add(0);
     }
 
     /// <summary>Plays the death, and then comes back where it was spawned or goes for good.</summary>
@@ -65,7 +67,10 @@ public abstract partial class EnemyBase
     private void Respawn()
     {
         (CurrentHealth, BoxCollider.Blocks, Transform.LocalScale) = (EnemyAttribute.Health, LayerMask.All, Vector3.One);
-        (_knockBackProgress, _stopMoving) = (1, false);
+
+        // A push that began before the death would drag it back from its spawn point to where it fell.
+        _pushes.Clear();
+        _stopMoving = false;
         RigidBody.Teleport(Run.EnemyOriginPos[Object.Id]);
         Animator.Play(AnimationConstants.Idle);
         ChangeState(EnemyState.Idle);
@@ -73,9 +78,13 @@ public abstract partial class EnemyBase
 
     private void UpdateKnockBack()
     {
-        if (_knockBackProgress >= 1) return;
-        _knockBackProgress += Time.Step;
-        RigidBody.MoveBy((_knockBackTarget - Position) * MathF.Min(1, _knockBackProgress));
-        if (_knockBackProgress >= 1) DisableControl(false);
+        if (_pushes.Count == 0) return;
+        for (var i = 0; i < _pushes.Count; i++) _pushes[i] += Time.Step;
+        RigidBody.MoveBy((_knockBackTarget - Position) * MathF.Min(1, _pushes[^1]));
+        while (_pushes is [>= 1, ..])
+        {
+            _pushes.RemoveAt(0);
+            DisableControl(false);
+        }
     }
 }
