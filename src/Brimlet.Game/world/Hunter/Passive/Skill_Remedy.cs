@@ -9,6 +9,19 @@ public sealed class Skill_Remedy() : HunterPassiveSkillBase(HunterId.Remedy)
         .Key(AnimationClip.Whole, Channel.Scale, 0.5f)
         .Key("bloom", Channel.Rotation, -14, 14, -14));
 
+    // What a bonus can reach through the skill goes on to the hunter that it serves.
+    public void IncreaseRecoveryItemEffectiveness(float share) => Owner.IncreaseRecoveryItemEffectiveness(share);
+
+    public void IncreaseHunterArmor(float armor) => Owner.IncreaseHunterArmor(armor);
+
+    public void ReduceSkillActiveCooldown(float seconds) => Owner.ReduceRecoverTime(seconds);
+
+    public void IncreaseRecoverHpWhenCollectingWater(float health) => Owner.IncreaseRecoverHpWhenCollectingWater(health);
+
+    public void IncreaseRecoverHpWhenCollectWaterBottle(float health) => Owner.IncreaseRecoverHpWhenCollectWaterBottle(health);
+
+    public void IncreaseRecoverHpWhenCollectCoins(float health) => Owner.IncreaseRecoverHpWhenCollectCoins(health);
+
     public override void IncreaseHunterSkillLevel(int skillLevelIncrease)
     {
         base.IncreaseHunterSkillLevel(skillLevelIncrease);
