@@ -26,4 +26,15 @@ public class GridDemoTests
         host.Run(1);
         Assert.Equal(4, host.Widgets.OfType<Plate>().Count(cell => cell.Color == PathfindingDebugStepVisual.Current));
     }
+
+    [Fact]
+    public void The_demo_keeps_the_steps_of_an_earlier_search_in_front_of_a_later_ones()
+    {
+        using var host = new GameHost();
+        Scene.Spawn(new Testing());
+        host.Tap(PathfindingVisual.ToCanvas(new Vector3(-1.5f, 0, -8.5f)));
+        host.Tap(PathfindingVisual.ToCanvas(new Vector3(-4.5f, 0, -9.5f)));
+        host.Press(Key.Space);
+        Assert.Equal(["0", "34", "34"], host.Texts.Where(text => char.IsDigit(text[0])));
+    }
 }

@@ -26,12 +26,6 @@ public sealed class PathfindingDebugStepVisual : Widget
         }
     }
 
-    public void ClearSnapshots()
-    {
-        Tween.StopAll(this);
-        _snapshots.Clear();
-    }
-
     public void TakeSnapshot(Func<PathNode, Color> colorOf) =>
         _snapshots.Enqueue([.. _grid.Cells.Select(node => (colorOf(node), node.GCost, node.HCost))]);
 

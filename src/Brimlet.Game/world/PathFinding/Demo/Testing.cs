@@ -32,7 +32,6 @@ public sealed class Testing : Component
 
     private void Search(PathNode goal)
     {
-        _pathfinding.Steps.ClearSnapshots();
         if (_pathfinding.FindPath(0, 0, goal.X, goal.Y) is not { } path) return;
         _pathfinding.TakeSnapshotOf(path);
 
