@@ -148,6 +148,10 @@ public class MonsterTests
         run.Host.RunUntil(() => !guardian.IsAlive, seconds: 2);
         run.Host.Run(1);
         Assert.Equal((true, 0), GuardianBar(run));
+
+        run.Spawn(EnemyId.SawTooth, 12, 0);
+        run.Host.Run(1);
+        Assert.Equal((true, 1), GuardianBar(run));
     }
 
     // What a player sees of the guardian's bar: its name drawn at a readable size, and how full the bar is.

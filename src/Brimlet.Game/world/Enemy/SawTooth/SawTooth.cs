@@ -19,6 +19,7 @@ public sealed class SawTooth() : EnemyBase(EnemyId.SawTooth, "monsters/sawtooth"
 
     public override void InitializeEnemyData(string name, bool respawnOnDeath, EnemyData data, Vector3 spawnPosition)
     {
+        // Listening before its health is set fills the bar for a new guardian, which would show the last one's otherwise.
         OnHealthChange += Hud.UpdateMonsterHealthGauge;
         base.InitializeEnemyData(name, respawnOnDeath, data, spawnPosition);
         Hud.UpdateMonsterName(name);
