@@ -19,6 +19,9 @@ internal sealed class ColliderGrid
     private readonly uint[] _layersInRow = new uint[Side];
     private uint _layersAnywhere;
 
+    /// <summary>For each layer, the span of its colliders' centres and the longest reach among them.</summary>
+    private readonly (Vector3 Lowest, Vector3 Highest, Vector3 Reach)[] _layerSpans = new (Vector3, Vector3, Vector3)[32];
+
     private readonly List<Entry> _entries = [];
     private int _search;
 
@@ -36,6 +39,7 @@ internal sealed class ColliderGrid
         Array.Clear(_layersInColumn);
         Array.Clear(_layersInRow);
         _layersAnywhere = 0;
+        Array.Fill(_layerSpans, (new Vector3(float.MaxValue), new Vector3(float.MinValue), Vector3.Zero));
         _entries.Clear();
         foreach (var collider in Colliders)
         {
@@ -43,6 +47,8 @@ internal sealed class ColliderGrid
             var (center, reach, layer) = (collider.Shape.Center, collider.Reach, LayerMask.Of(collider.Object.Layer).Bits);
             var (minX, maxX, minZ, maxZ) = Cells(center, reach);
             _layersAnywhere |= layer;
+            ref var span = ref _layerSpans[collider.Object.Layer.Index];
+            span = (Vector3.Min(span.Lowest, center), Vector3.Max(span.Highest, center), Vector3.Max(span.Reach, reach));
             for (var x = minX; x <= maxX; x++)
             {
                 _layersInColumn[x & (Side - 1)] |= layer;
@@ -62,7 +68,9 @@ internal sealed class ColliderGrid
     public void Find(Vector3 center, Vector3 reach, LayerMask layers, List<Collider> found)
     {
         Refresh();
-        if ((_layersAnywhere & layers.Bits) == 0) return;
+        var wanted = _layersAnywhere & layers.Bits;
+        if (wanted == 0 || (BitOperations.IsPow2(wanted) && IsOutOfReach(_layerSpans[BitOperations.Log2(wanted)], center, reach)))
+            return;
         _search++;
         var entries = CollectionsMarshal.AsSpan(_entries);
         var (minX, maxX, minZ, maxZ) = Cells(center, reach);
@@ -82,6 +90,16 @@ internal sealed class ColliderGrid
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Whether no collider of a layer can meet a box. It is the entries' own test, made for the nearest of them with the
+    /// longest reach, in the same arithmetic: it rules nothing out that the test would let through.
+    /// </summary>
+    private static bool IsOutOfReach((Vector3 Lowest, Vector3 Highest, Vector3 Reach) span, Vector3 center, Vector3 reach)
+    {
+        var most = span.Reach + reach;
+        return !Vector3.LessThanOrEqualAll(span.Lowest - center, most) || !Vector3.LessThanOrEqualAll(center - span.Highest, most);
     }
 
     private static int Index(int x, int z) => (x & (Side - 1)) * Side + (z & (Side - 1));
