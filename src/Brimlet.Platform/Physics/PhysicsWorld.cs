@@ -73,8 +73,10 @@ internal sealed class PhysicsWorld
         solid.Remeasure();
         var length = move.Length();
         var near = Near(solid.Shape.Center, solid.Reach + new Vector3(length + Stride), LayerMask.All);
-        for (var i = near.Count - 1; i >= 0; i--)
-            if (near[i] == solid || near[i].IsTrigger || !near[i].Blocks.Contains(solid.Object.Layer)) near.RemoveAt(i);
+        var kept = 0;
+        for (var i = 0; i < near.Count; i++)
+            if (near[i] != solid && !near[i].IsTrigger && near[i].Blocks.Contains(solid.Object.Layer)) near[kept++] = near[i];
+        near.RemoveRange(kept, near.Count - kept);
         var made = Vector3.Zero;
 
         // Other walkers give way too, so each takes half the overlap, and obstacles then have the last word.
