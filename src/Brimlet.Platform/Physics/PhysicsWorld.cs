@@ -54,7 +54,7 @@ internal sealed class PhysicsWorld
         foreach (var body in Bodies)
         {
             var move = body.TakeMove();
-            if (!body.IsKinematic && body.Object.Get<Collider>() is { IsTrigger: false, IsListed: true } solid)
+            if (!body.IsKinematic && ColliderOf(body) is { IsTrigger: false, IsListed: true } solid)
                 move = Slide(solid, move);
             if (move != Vector3.Zero) body.Transform.Position += move;
         }
@@ -66,6 +66,15 @@ internal sealed class PhysicsWorld
     }
 
     private ColliderGrid GridOf(Collider collider) => collider.Body is null ? _still : _moving;
+
+    /// <summary>What <see cref="SceneObject.Get{T}"/> finds, without a generic lookup for every body in every step.</summary>
+    private static Collider? ColliderOf(Body body)
+    {
+        var components = body.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider collider && collider.IsAlive) return collider;
+        return null;
+    }
 
     /// <summary>How much of a move a solid collider can make, gliding along whatever is in its way.</summary>
     private Vector3 Slide(Collider solid, Vector3 move)
