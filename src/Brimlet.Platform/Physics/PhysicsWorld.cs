@@ -54,7 +54,7 @@ internal sealed class PhysicsWorld
         foreach (var body in Bodies)
         {
             var move = body.TakeMove();
-            if (!body.IsKinematic && body.Object.Get<Collider>() is { IsTrigger: false, IsListed: true } solid)
+            if (!body.IsKinematic && ColliderOf(body) is { IsTrigger: false, IsListed: true } solid)
                 move = Slide(solid, move);
             if (move != Vector3.Zero) body.Transform.Position += move;
         }
@@ -67,14 +67,25 @@ internal sealed class PhysicsWorld
 
     private ColliderGrid GridOf(Collider collider) => collider.Body is null ? _still : _moving;
 
+    /// <summary>What <see cref="SceneObject.Get{T}"/> finds, without a generic lookup for every body in every step.</summary>
+    private static Collider? ColliderOf(Body body)
+    {
+        var components = body.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider collider && collider.IsAlive) return collider;
+        return null;
+    }
+
     /// <summary>How much of a move a solid collider can make, gliding along whatever is in its way.</summary>
     private Vector3 Slide(Collider solid, Vector3 move)
     {
         solid.Remeasure();
         var length = move.Length();
         var near = Near(solid.Shape.Center, solid.Reach + new Vector3(length + Stride), LayerMask.All);
-        for (var i = near.Count - 1; i >= 0; i--)
-            if (near[i] == solid || near[i].IsTrigger || !near[i].Blocks.Contains(solid.Object.Layer)) near.RemoveAt(i);
+        var kept = 0;
+        for (var i = 0; i < near.Count; i++)
+            if (near[i] != solid && !near[i].IsTrigger && near[i].Blocks.Contains(solid.Object.Layer)) near[kept++] = near[i];
+        near.RemoveRange(kept, near.Count - kept);
         var made = Vector3.Zero;
 
         // Other walkers give way too, so each takes half the overlap, and obstacles then have the last word.

@@ -98,6 +98,38 @@ public class PhysicsTests : EngineTest
         Assert.Null(Probe.OverlapBox(new Vector3(2, 3, 0), new Vector3(0.9f), LayerMask.All));
     }
 
+    [Fact]
+    public void A_search_for_one_layer_finds_its_colliders_across_a_world_wider_than_the_grid_and_in_a_crowd()
+    {
+        var (random, scouts) = (new Random(3), new List<Body>());
+        for (var i = 0; i < 300; i++) Walker(Anywhere(), Anywhere());
+        for (var i = 0; i < 6; i++)
+        {
+            var scout = Scene.Spawn(new Body(), new Vector3(Anywhere(), 0, Anywhere()));
+            scout.Object.Layer = Walls;
+            scout.Object.Add(new SphereCollider(0.5f + i % 3));
+            scouts.Add(scout);
+        }
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            foreach (var scout in scouts) scout.MoveBy(new Vector3(Anywhere(), 0, Anywhere()) / 20);
+            Frame();
+            for (var probe = 0; probe < 400; probe++)
+            {
+                var (center, radius) = (new Vector3(Anywhere(), 0, Anywhere()), random.NextSingle() * 8);
+                var gaps = scouts.ConvertAll(scout =>
+                    Vector3.Distance(scout.Position, center) - radius - scout.Object.Get<SphereCollider>()!.Radius);
+                if (gaps.Exists(gap => MathF.Abs(gap) < 1e-3f)) continue;
+                var found = Probe.OverlapSphere(center, radius, LayerMask.Of(Walls));
+                Assert.Equal(gaps.Exists(gap => gap < 0), found is not null);
+                if (found is not null) Assert.Equal(Walls, found.Object.Layer);
+            }
+        }
+
+        float Anywhere() => (random.NextSingle() - 0.5f) * 160;
+    }
+
     private static Body Walker(float x, float z)
     {
         var body = Scene.Spawn(new Body(), new Vector3(x, 0, z));

@@ -6,6 +6,9 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
 {
     private readonly Facing _facing = new();
     private Dictionary<EnemyState, EnemyStateBase> _enemyStateDictionary = [];
+
+    // The entry of the current state, kept so that every step and frame of a crowd does not look it up anew.
+    private EnemyStateBase? _state;
     private Vector3 _externalForce;
 
     public EnemyId EnemyId => enemyId;
@@ -22,16 +25,16 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
     public (string Key, Enum Id) Discovery => (Tags.Enemy, enemyId);
 
     private EnemyStateBase? ActingState =>
-        Run.IsPlaying && EnemyState != EnemyState.None ? _enemyStateDictionary[EnemyState] : null;
+        Run.IsPlaying && EnemyState != EnemyState.None ? _state ?? _enemyStateDictionary[EnemyState] : null;
 
     public virtual void InitializeEnemyData(string name, bool respawnOnDeath, EnemyData data, Vector3 spawnPosition)
     {
         Run.AddObjectNotFound(this);
         (Object.Name, IsRespawnOnDeath, EnemyData, SpawnPosition) = (name, respawnOnDeath, data, spawnPosition);
         CurrentHealth = EnemyAttribute.Health;
-        _enemyStateDictionary = InitializeStateDictionary();
+        (_enemyStateDictionary, _state) = (InitializeStateDictionary(), null);
         EnemyState = EnemyState.Idle;
-        _enemyStateDictionary[EnemyState].OnStateEnter();
+        (_state = _enemyStateDictionary[EnemyState]).OnStateEnter();
         InitializeDamageList();
         InitializeBubbleTrapList();
     }
@@ -46,8 +49,8 @@ public abstract partial class EnemyBase(EnemyId enemyId, string sprite, Animator
     public void ChangeState(EnemyState state)
     {
         _enemyStateDictionary[EnemyState].OnStateExit();
-        EnemyState = state;
-        _enemyStateDictionary[state].OnStateEnter();
+        (EnemyState, _state) = (state, null);
+        (_state = _enemyStateDictionary[state]).OnStateEnter();
     }
 
     /// <summary>Adds a push that acts in every step until its reverse is added.</summary>
