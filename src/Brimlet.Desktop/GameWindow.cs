@@ -27,6 +27,8 @@ public sealed class GameWindow : IDisposable
     /// <param name="hidden">Keeps the window off the desktop, for those who only save pictures.</param>
     public GameWindow(bool hidden = false)
     {
+        NativeHeap.MapLargeBlocks();
+
         // Painted first, the icon also loads the painter while the window opens.
         _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
         NativeLog.Install();
