@@ -29,8 +29,6 @@ public sealed class GameWindow : IDisposable
     {
         NativeHeap.MapLargeBlocks();
 
-        // Painted first, the icon also loads the painter while the window opens.
-        _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
         NativeLog.Install();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -104,6 +102,7 @@ public sealed class GameWindow : IDisposable
     {
         _hasShown = true;
         Log.Info(FirstFrameLine);
+        _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
         _renderer.BeginWarming();
     }
 
