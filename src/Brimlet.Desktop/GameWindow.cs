@@ -27,8 +27,8 @@ public sealed class GameWindow : IDisposable
     /// <param name="hidden">Keeps the window off the desktop, for those who only save pictures.</param>
     public GameWindow(bool hidden = false)
     {
-        // Painted first, the icon also loads the painter while the window opens.
-        _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
+        NativeHeap.MapLargeBlocks();
+
         NativeLog.Install();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -102,6 +102,7 @@ public sealed class GameWindow : IDisposable
     {
         _hasShown = true;
         Log.Info(FirstFrameLine);
+        _icon = Task.Run(() => SvgPainter.Paint(Sprite.Named(Icon), 128 / Sprite.Named(Icon).ViewBox.Size.X));
         _renderer.BeginWarming();
     }
 

@@ -19,6 +19,7 @@ internal sealed class Launch : IDisposable
     private readonly LogFile _log;
     private readonly Task<GameServer>? _server;
     private readonly Task<string> _serverUrl;
+    private readonly TaskCompletionSource _isShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _isAskedToEnd;
 
     /// <param name="serverUrl">Null for the embedded server.</param>
@@ -26,7 +27,7 @@ internal sealed class Launch : IDisposable
     {
         _folder = new DataFolder(dataFolder);
         _log = new LogFile(_folder.PathOf("game.log"));
-        if (serverUrl is null) _server = GameServer.StartAsync(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write });
+        if (serverUrl is null) _server = ServeOnceShown(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write });
         _serverUrl = _server is null ? Task.FromResult(serverUrl!) : UrlOf(_server);
     }
 
@@ -49,6 +50,7 @@ internal sealed class Launch : IDisposable
             while (!_isAskedToEnd && !GameApp.Instance.WantsRestart)
             {
                 window.Play(engine);
+                _isShown.TrySetResult();
                 if (window.IsClosing) return;
                 if ((definitions.Exception ?? _serverUrl.Exception) is { } failure)
                     ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
@@ -59,9 +61,17 @@ internal sealed class Launch : IDisposable
     public void Dispose()
     {
         // A server that is still starting must have the folder to itself until it has stopped.
+        _isShown.TrySetCanceled();
         _server?.ContinueWith(static started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
         _log.Dispose();
         _folder.Dispose();
+    }
+
+    /// <summary>Nothing asks the server for anything until the splash has played, so it leaves the processor to the window.</summary>
+    private async Task<GameServer> ServeOnceShown(ServerOptions options)
+    {
+        await _isShown.Task.ConfigureAwait(false);
+        return await GameServer.StartAsync(options).ConfigureAwait(false);
     }
 
     private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;

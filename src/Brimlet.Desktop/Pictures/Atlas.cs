@@ -10,10 +10,9 @@ internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Bounds, Rect Solid,
 internal sealed class Atlas : IDisposable
 {
     private const int PageSide = 1024;
-    private const long BudgetBytes = 96 << 20;
+    private const long BudgetBytes = 48 << 20;
 
     private readonly List<AtlasPage> _pages = [];
-    private AtlasPage? _open;
     private long _bytes;
 
     public long Frame { get; private set; }
@@ -32,17 +31,23 @@ internal sealed class Atlas : IDisposable
         Frame++;
     }
 
+    /// <summary>A small raster goes into the first page with room for it, so that no page is left half empty.</summary>
     public Picture Add(Raster raster)
     {
         if (raster.Width > PageSide / 2 || raster.Height > PageSide / 2) return NewPage(raster.Width, raster.Height).Add(raster)!;
-        return (_open is { IsAlive: true } ? _open.Add(raster) : null) ?? (_open = NewPage(PageSide, PageSide)).Add(raster)!;
+        foreach (var page in _pages)
+        {
+            if (page.IsShared && page.Add(raster) is { } picture) return picture;
+        }
+
+        return NewPage(PageSide, PageSide).Add(raster)!;
     }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     private AtlasPage NewPage(int width, int height)
     {
-        var page = new AtlasPage(width, height) { LastUsed = Frame };
+        var page = new AtlasPage(width, height) { LastUsed = Frame, IsShared = width == PageSide && height == PageSide };
         _pages.Add(page);
         _bytes += page.Bytes;
         return page;
@@ -67,6 +72,9 @@ internal sealed class AtlasPage : IDisposable
     public Texture2D Texture { get; }
     public long Bytes => 4L * Texture.Width * Texture.Height;
     public long LastUsed { get; set; }
+
+    /// <summary>Whether rasters share the page; a large one has a page to itself.</summary>
+    public bool IsShared { get; init; }
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Uploads a raster; null when the page has no room for it.</summary>
