@@ -8,8 +8,17 @@ internal static unsafe class NativeHeap
     /// <summary>The C library's option for the size from which a block has pages of its own, given back when it is freed.</summary>
     private const int MmapThreshold = -3;
 
-    /// <summary>Textures and painted pictures are larger; almost every other block is far smaller.</summary>
-    private const int LargeBlock = 1 << 20;
+    /// <summary>The C library's option for how many heaps its threads may share out between them.</summary>
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Textures and the larger painted pictures are bigger. Drawing passes blocks of a megabyte or so through every frame,
+    /// which would otherwise be mapped and cleared anew each time.
+    /// </summary>
+    private const int LargeBlock = 2 << 20;
+
+    /// <summary>The game's threads seldom allocate at once, and every further heap keeps free pages of its own.</summary>
+    private const int Heaps = 2;
 
     /// <summary>
     /// By default the threshold rises to the largest block freed so far. Textures and bitmaps are then cut from the heap,
@@ -19,6 +28,9 @@ internal static unsafe class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
         if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Heaps);
+        }
     }
 }

@@ -10,7 +10,7 @@ internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Bounds, Rect Solid,
 internal sealed class Atlas : IDisposable
 {
     private const int PageSide = 1024;
-    private const long BudgetBytes = 48 << 20;
+    private const long BudgetBytes = 40 << 20;
 
     private readonly List<AtlasPage> _pages = [];
     private long _bytes;
