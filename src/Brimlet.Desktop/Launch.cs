@@ -34,8 +34,9 @@ internal sealed class Launch : IDisposable
     public void Play()
     {
         var clips = Task.Run(() => AudioClip.All);
-        var definitions = Task.Run(() => Definitions.Shipped);
-        var rehearsal = Task.Run(() => Rehearse(new GameOptions { ServerUrl = _serverUrl, Definitions = definitions }));
+        var rehearsed = new TaskCompletionSource();
+        var definitions = rehearsed.Task.ContinueWith(_ => Definitions.Shipped, TaskScheduler.Default);
+        var rehearsal = Task.Run(() => Rehearse(new GameOptions { ServerUrl = _serverUrl, Definitions = definitions }, rehearsed));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         using var window = new GameWindow();
@@ -76,13 +77,23 @@ internal sealed class Launch : IDisposable
 
     private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;
 
-    /// <summary>Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded.</summary>
-    private static GameOptions Rehearse(GameOptions game)
+    /// <summary>
+    /// Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded. The splash
+    /// needs no tables, and reading them alongside would hold up the rehearsal's own first reads, so they wait for it.
+    /// </summary>
+    private static GameOptions Rehearse(GameOptions game, TaskCompletionSource rehearsed)
     {
-        using var engine = GameApp.Start(new EngineOptions(), game);
-        engine.Frame(0);
-        engine.Draw(new DrawList());
-        return game;
+        try
+        {
+            using var engine = GameApp.Start(new EngineOptions(), game);
+            engine.Frame(0);
+            engine.Draw(new DrawList());
+            return game;
+        }
+        finally
+        {
+            rehearsed.SetResult();
+        }
     }
 
     private static void Browse(Uri page)
