@@ -68,6 +68,7 @@ public sealed class SignInTests : ServerTest
         await guest.Ok("LinkAccount", Link("ann", "ann@example.com"));
         Assert.Equal(302, await rival.Status("LinkAccount", Link("ann", "ann@example.com", claimedEmail: "Ann@example.com")));
         (await (await SignIn("rival", "ann@example.com")).Account()).Has("""{ "user_id": 1 }""");
+        (await (await SignIn("ann")).Account()).Has("""{ "user_id": 1 }""");
     }
 
     [Theory]
@@ -114,6 +115,7 @@ public sealed class SignInTests : ServerTest
         var (kit, bob) = (await SignIn("kit"), await SignIn("bob"));
         await bob.Ok("LinkAccount", Link("apple-sam", email: null, claimedEmail: "apple-sam@anonymous"));
         Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", email: null, claimedEmail: "kit@anonymous")));
+        Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", "kit@example.com")));
 
         (await (await SignIn("apple-sam")).Account()).Has("""{ "user_id": 2 }""");
         (await (await SignIn("kit")).Account()).Has("""{ "user_id": 1 }""");
