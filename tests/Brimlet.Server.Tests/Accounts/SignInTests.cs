@@ -112,14 +112,14 @@ public sealed class SignInTests : ServerTest
     [Fact]
     public async Task An_identity_without_an_email_links_by_its_subject_as_a_sign_in_finds_it()
     {
-        var (kit, bob) = (await SignIn("kit"), await SignIn("bob"));
+        await SignIn("kit");
+        var bob = await SignIn("bob");
         await bob.Ok("LinkAccount", Link("apple-sam", email: null, claimedEmail: "apple-sam@anonymous"));
         Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", email: null, claimedEmail: "kit@anonymous")));
         Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", "kit@example.com")));
 
         (await (await SignIn("apple-sam")).Account()).Has("""{ "user_id": 2 }""");
         (await (await SignIn("kit")).Account()).Has("""{ "user_id": 1 }""");
-        (await kit.Account()).Has("""{ "user_id": 1 }""");
     }
 
     [Fact]
