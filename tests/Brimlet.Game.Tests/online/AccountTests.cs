@@ -10,6 +10,8 @@ public sealed class AccountTests : InstalledGameTest
         LaunchIntoMenu(SampleAccounts.Mid);
         Game.TapThrough("icons/gear", "Link Account", provider, "Robin");
         Assert.Equal(("Link Account", "Account linked successfully."), Game.CloseDialog());
+        var link = Network.Posted.Last(post => post.Endpoint == "LinkAccount").Form;
+        Assert.Equal(["login_id", "email", "token", "app_version"], link.Select(field => field.Key));
         Game.TapThrough("Close", "Logout");
         Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
 

@@ -64,10 +64,62 @@ public sealed class SignInTests : ServerTest
     public async Task A_linked_email_leads_to_the_account_and_cannot_be_taken_by_another()
     {
         var (guest, rival) = (await SignIn("guest"), await SignIn("rival"));
-        (await guest.Ok("LinkAccount", "email=ann@example.com")).Has("""{ "user_id": 1 }""");
-        await guest.Ok("LinkAccount", "email=ann@example.com");
-        Assert.Equal(302, await rival.Status("LinkAccount", "email=Ann@example.com"));
+        (await guest.Ok("LinkAccount", Link("ann", "ann@example.com"))).Has("""{ "user_id": 1 }""");
+        await guest.Ok("LinkAccount", Link("ann", "ann@example.com"));
+        Assert.Equal(302, await rival.Status("LinkAccount", Link("ann", "ann@example.com", claimedEmail: "Ann@example.com")));
         (await (await SignIn("rival", "ann@example.com")).Account()).Has("""{ "user_id": 1 }""");
+        (await (await SignIn("ann")).Account()).Has("""{ "user_id": 1 }""");
+    }
+
+    [Theory]
+    [InlineData("none", "ann@example.com", "login_id")]
+    [InlineData("expired", "ann@example.com", "could not be verified")]
+    [InlineData("other key", "ann@example.com", "could not be verified")]
+    [InlineData("Mallory's", "ann@example.com", "not the one you signed in with")]
+    [InlineData("guest's", "ann@example.com", "not the one you signed in with")]
+    [InlineData("guest's", "someone-else@anonymous", "not the one you signed in with")]
+    public async Task A_link_needs_a_fresh_ID_token_of_this_server_for_the_email_it_names(
+        string token, string claimedEmail, string refusal)
+    {
+        var mallory = await SignIn("mallory");
+        var loginId = token switch
+        {
+            "expired" => Server.Key.IssueIdToken(new Identity("ann", "ann@example.com"), Clock.Now.AddSeconds(-1)),
+            "other key" => SigningKey.CreateRandom().IssueIdToken(new Identity("ann", "ann@example.com"), Clock.Now.AddHours(1)),
+            "Mallory's" => IdToken("mallory-google", "mallory@example.com"),
+            "guest's" => IdToken("mallory"),
+            _ => null,
+        };
+        var fields = loginId is null ? $"email={claimedEmail}" : $"login_id={loginId}&email={claimedEmail}";
+
+        Assert.Contains(refusal, await mallory.Refused("LinkAccount", fields));
+        (await (await SignIn("ann", "ann@example.com")).Account()).Has("""{ "user_id": 2 }""");
+    }
+
+    [Fact]
+    public async Task Whoever_names_an_email_without_its_sign_in_cannot_lead_its_owner_into_their_account()
+    {
+        var mallory = await SignIn("mallory");
+        await mallory.Refused("LinkAccount", "email=ann@example.com");
+        await mallory.Refused("LinkAccount", Link("mallory", email: null, claimedEmail: "ann@example.com"));
+        await mallory.Ok("LinkAccount", Link("mallory-google", "mallory@example.com"));
+
+        var ann = await SignIn("ann", "ann@example.com");
+        await ann.Ok("UpdateUsername", "username=Ann");
+        Assert.Equal((2, "Wanderer"), ((await ann.Account()).Int("user_id"), (await mallory.Account()).Text("username")));
+    }
+
+    [Fact]
+    public async Task An_identity_without_an_email_links_by_its_subject_as_a_sign_in_finds_it()
+    {
+        await SignIn("kit");
+        var bob = await SignIn("bob");
+        await bob.Ok("LinkAccount", Link("apple-sam", email: null, claimedEmail: "apple-sam@anonymous"));
+        Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", email: null, claimedEmail: "kit@anonymous")));
+        Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", "kit@example.com")));
+
+        (await (await SignIn("apple-sam")).Account()).Has("""{ "user_id": 2 }""");
+        (await (await SignIn("kit")).Account()).Has("""{ "user_id": 1 }""");
     }
 
     [Fact]

@@ -54,6 +54,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected string IdToken(string subject, string? email = null) =>
         Server.Key.IssueIdToken(new Identity(subject, email), Clock.Now.AddHours(1));
 
+    /// <summary>The fields of a link to the identity that has just signed in, with the e-mail that the game would send.</summary>
+    protected string Link(string subject, string? email, string? claimedEmail = null) =>
+        $"login_id={IdToken(subject, email)}&email={claimedEmail ?? email}";
+
     protected string Receipt(string id, string productId) => Server.Key.IssueReceipt(new Receipt(id, productId));
 
     protected async Task<Client> SignIn(string subject = "guest", string? email = null, string claimedEmail = "guest@anonymous")

@@ -107,7 +107,7 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
 
     private void Login() => StartLogin(error => OnServerLoginFailed(error, Login));
 
-    private void Link(SignIn signIn) => GameServerManager.Instance.LinkAccount(signIn.AccountEmail, new(
+    private void Link(SignIn signIn) => GameServerManager.Instance.LinkAccount(signIn.LoginId, signIn.AccountEmail, new(
         answer =>
         {
             signIn.Store();

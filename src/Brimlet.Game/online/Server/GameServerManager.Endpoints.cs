@@ -24,8 +24,9 @@ public sealed partial class GameServerManager
 
     public void Login(Reply<LoginUserAccountResponse> reply) => ApiRequest("Login", reply);
 
-    public void LinkAccount(string email, Reply<PlayerData> reply) =>
-        ApiRequest("LinkAccount", reply, new() { { ParamKeys.Email, email } });
+    /// <param name="loginId">The ID token of the sign-in to link, by which the server checks the e-mail.</param>
+    public void LinkAccount(string loginId, string email, Reply<PlayerData> reply) =>
+        ApiRequest("LinkAccount", reply, new() { { ParamKeys.LoginId, loginId }, { ParamKeys.Email, email } });
 
     public void UpdateUsername(string username, Reply<NoData> reply) =>
         ApiRequest("UpdateUsername", reply, new() { { ParamKeys.Username, username } });
