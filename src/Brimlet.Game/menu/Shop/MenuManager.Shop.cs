@@ -42,11 +42,9 @@ public sealed partial class MenuManager
 
     private void RequestShopData() => Server.GetShopData(new(OnGetShopResponse, OnGetShopFailed));
 
-    // The answer may come after the shop has closed, when there is no screen left to show it on.
     private void OnGetShopResponse(ResponseVM<D_ShopResponse> answer)
     {
         Shop.SetShopData(answer.Data);
-        if (!_shopPanel.IsAlive) return;
         _shopPanel.SwitchCategory(_selectedShopType);
         ShowListing();
     }
