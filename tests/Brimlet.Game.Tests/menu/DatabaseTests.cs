@@ -3,8 +3,8 @@ namespace Brimlet.Game.Tests.Menu;
 public sealed class DatabaseTests
 {
     /// <summary>
-    /// The found lists also hold what the collection leaves out (the tutorial's Gloop, the well, the pit), and energy is not an
-    /// item that can be held: none of them counts, on either side of a count.
+    /// The found lists also hold what the collection leaves out (the tutorial's Gloop, the well, the pit): none of them counts,
+    /// on either side of a count. Energy is a material that can never be found, so it counts only towards the total.
     /// </summary>
     [Fact]
     public void A_category_counts_only_the_entries_that_its_list_shows()
@@ -16,13 +16,28 @@ public sealed class DatabaseTests
 
         game.TapThrough("Database");
         string[] categories = ["Hunters", "Monsters", "Objects", "Materials"];
-        Assert.Equal(["1 / 3", "1 / 5", "1 / 9", "2 / 13"], categories.Select(CountOf));
+        Assert.Equal(["1 / 3", "1 / 5", "1 / 9", "2 / 14"], categories.Select(category => CountOf(game, category)));
 
         game.TapThrough("Materials");
-        Assert.Equal(13, game.Widgets.OfType<LIST_Database>().Count());
+        Assert.Equal(14, game.Widgets.OfType<LIST_Database>().Count());
         Assert.Equal(2, game.Widgets.OfType<LIST_Database>().Count(row => row.HasReward));
-
-        string CountOf(string category) =>
-            game.FindButton(category)!.Tree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Text;
     }
+
+    [Fact]
+    public void A_claim_leaves_a_category_counting_what_has_been_found()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh with { ObjectFound = """{"Enemy":[0,1]}""" });
+
+        foreach (var monster in (string[])[nameof(EnemyId.Gloop), nameof(EnemyId.Wolf)])
+        {
+            game.TapThrough("Database", "Monsters", monster, "Close", "Database");
+            Assert.Equal("2 / 5", CountOf(game, "Monsters"));
+            game.TapThrough("Close");
+        }
+
+        Assert.Equal(2, PlayerDataManager.Instance.PlayerData.DatabaseData?.Count);
+    }
+
+    private static string CountOf(GameHost game, string category) =>
+        game.FindButton(category)!.Tree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Text;
 }

@@ -109,4 +109,17 @@ public sealed class HomeScreenTests
 
         Assert.Equal([false, false], buttons.Select(button => button.HasNotification));
     }
+
+    /// <summary>The mailbox's answers carry a whole new list, so the dot follows each of them, not only the reading.</summary>
+    [Fact]
+    public void Mail_claimed_and_deleted_unread_takes_its_dot_away()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh, "RAINBOW", "OASIS");
+        var mail = game.Widgets.OfType<LIST_MainFeatureTop>().Single(button => button.Name == "icons/mail");
+        Assert.True(mail.HasNotification);
+
+        game.TapThrough("icons/mail", "Claim All", "Delete All");
+        game.RunUntil(() => GameManager.Instance.MailData?.Mail is []);
+        Assert.False(mail.HasNotification);
+    }
 }

@@ -40,6 +40,39 @@ public sealed class HunterScreenTests
         Assert.Equal(open, ((string[])["Level Up", "Skill Up", "Rank Up"]).Where(text => game.FindButton(text) is not null));
     }
 
+    /// <summary>Level 98 to 99 costs 394 coins, and 99 to 100 costs 400.</summary>
+    [Theory]
+    [InlineData(7, "Are you sure you want to level up your Ivory to 99 with 394 coins?", "Buy")]
+    [InlineData(7, "Are you sure you want to level up your Ivory to 100 with 787 coins?", "Max", "Buy")]
+    [InlineData(0, "Are you sure you want to level up your Ivory to 100 with 794 coins?", "Max", "Buy")]
+    public void The_experience_held_comes_off_the_price_of_the_last_level_only(
+        int experience, string question, params string[] taps)
+    {
+        var account = SampleAccounts.Account([HunterId.Ivory], level: 98, skillLevel: 0, HunterRank.Amateur) with { Coins = 10_000 };
+        account.Inventory.UserHunter[0] = account.Inventory.UserHunter[0] with { Experience = experience };
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough(["Hunters", "Ivory", "Level Up", .. taps]);
+        Assert.Equal(question, game.Screen<UI_MessageSmall>()?.Message);
+    }
+
+    [Theory]
+    [InlineData("All tab", HunterId.Remedy)]
+    [InlineData("Life tab", HunterId.Remedy)]
+    [InlineData("Power tab")]
+    [InlineData("Guard tab")]
+    public void The_chooser_of_the_team_list_leaves_out_the_hunters_of_that_team(string tab, params HunterId[] listed)
+    {
+        var account = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly, HunterId.Remedy], 1, 0, HunterRank.Amateur);
+        account.HunterTeamList[0].SubHunter2 = HunterId.None;
+        account.HunterTeamList[1].MainHunter = HunterId.Remedy;
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Teams", "Support 2", tab);
+
+        Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+    }
+
     [Fact]
     public void The_skill_screen_stays_within_its_levels_and_keeps_the_level_across_roles()
     {

@@ -16,4 +16,18 @@ public sealed class InventoryTests
         Assert.Contains("2", stone.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
         Assert.Equal("+16", game.TextOf("Proceeds"));
     }
+
+    [Fact]
+    public void A_sale_of_two_different_items_comes_to_both_of_them()
+    {
+        var account = SampleAccounts.Fresh;
+        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
+        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, 3, 11);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus", "OK");
+        game.TapThrough(nameof(ItemId.Power_Stone_I), "Max", "OK");
+
+        Assert.Equal("+49", game.TextOf("Proceeds"));
+    }
 }

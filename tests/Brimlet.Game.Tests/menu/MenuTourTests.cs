@@ -87,7 +87,7 @@ public sealed class MenuTourTests
         Step(game, "+8", "Close", nameof(ItemId.Life_Stone_I), "icons/plus", "OK");
         Step(game, "+40", nameof(ItemId.Life_Stone_I), "Max", "OK");
         Step(game, "Item sold successfully.", "Sell", "Yes");
-        Assert.Equal(140, Account.Coins);
+        Assert.Equal((140, "140"), (Account.Coins, game.TextOf("Coins")));
 
         Step(game, "A cool drink", "Close", "Close", "icons/mail", "A cool drink", "Claim");
         Step(game, "Your mailbox is empty.", "Claim All", "Delete All");
@@ -95,7 +95,7 @@ public sealed class MenuTourTests
 
         // The tutorial's Gloop is in the found list but not among the monsters, so it is not counted as one.
         Step(game, "1 / 5", "Close", "Database");
-        Step(game, "Wolf", "Monsters", nameof(EnemyId.Gloop), nameof(EnemyId.Wolf), nameof(EnemyId.Wolf));
+        Step(game, "33", "Monsters", nameof(EnemyId.Gloop), nameof(EnemyId.Wolf), nameof(EnemyId.Wolf));
         Assert.Equal(33, Account.Gems);
         Assert.DoesNotContain(game.Widgets.OfType<LIST_Database>(), row => row.HasReward);
         Assert.Null(game.Screen<UI_MessageSmall>());

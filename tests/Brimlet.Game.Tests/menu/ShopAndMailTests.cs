@@ -49,6 +49,44 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.NotNull(Game.FindButton("Special tab"));
     }
 
+    [Theory]
+    [InlineData("Add coins", nameof(ItemId.Coin_Pouch), "Coin Shop", "Chest of Coins purchased successfully.")]
+    [InlineData("Shop", nameof(ItemId.Energy_Bottle), "Daily Shop", "Life Stone I claimed successfully.")]
+    public void A_purchase_is_told_by_the_name_of_what_the_server_sold(string shop, string offer, string title, string told)
+    {
+        if (shop == "Add coins")
+        {
+            Network.Spoil("PurchaseCoins", Answer(200, Wire.Write(new ResponseVM<UserPurchaseCoinResponse>(
+                200, "", new(ItemId.Coin_Chest, 1, 1000, 1010, 1)))));
+        }
+        else
+        {
+            Network.Spoil("PurchaseDailyItem", Answer(200, Wire.Write(new ResponseVM<UserPurchaseItemResponse>(
+                200, "", new(1, 10, 1) { ItemId = ItemId.Life_Stone_I, ItemAmount = 1, PricePerItem = 8 }))));
+        }
+
+        Game.TapThrough(shop, offer, "Yes");
+        Assert.Equal((title, told), Game.CloseDialog());
+    }
+
+    /// <summary>The countdown's own renewal goes through meanwhile, so the player is not shut in once the server is back.</summary>
+    [Fact]
+    public void An_open_shop_asks_for_the_new_day_itself_and_again_whenever_its_failure_is_closed()
+    {
+        Game.TapThrough("Shop");
+        var asked = Network.CountOf("ShopData");
+        Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(1) } });
+        Network.Spoil("ShopData");
+
+        Game.RunUntil(() => Network.CountOf("ShopData") == asked + 2 && !UI_Loading.Instance.IsUploadingShown);
+        Assert.Equal((StringConstants.LoginTitle, StringConstants.LoginFailed), Game.CloseDialog());
+        Game.RunUntil(() => Network.CountOf("ShopData") == asked + 3);
+        Game.Run(1);
+
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+        Assert.NotNull(Game.FindButton(nameof(ItemId.Energy_Bottle)));
+    }
+
     [Fact]
     public void A_gem_pack_that_the_store_does_not_know_cannot_be_pressed()
     {

@@ -1,17 +1,19 @@
 namespace Brimlet.Game.Menu;
 
-/// <summary>A scrolling list whose rows are kept for the next filling, and which says so when it is empty.</summary>
+/// <summary>A scrolling list whose rows are kept for the next filling; where a screen has words for it, it says so when empty.</summary>
 public sealed class RowList<TRow> : Image where TRow : Widget, new()
 {
     private readonly List<TRow> _rows = [];
     private readonly ScrollList _window;
-    private readonly Widget _emptyNotice;
+    private readonly Widget? _emptyNotice;
 
-    public RowList(int columns, string emptyIcon, string emptyText) : base("ui/inset")
+    public RowList(int columns, string? emptyIcon = null, string? emptyText = null) : base("ui/inset")
     {
         _window = Theme.List(Tiles(columns, gap: 16).Padded(new Edges(0, 12)));
+        this.Filling().Padded(new Edges(6, 12)).With(_window);
+        if (emptyIcon is null || emptyText is null) return;
         _emptyNotice = Column(gap: 24, Theme.Icon(emptyIcon, 200), Theme.Note(emptyText, 40)).Inset(60);
-        this.Filling().Padded(new Edges(6, 12)).With(_window, _emptyNotice);
+        Add(_emptyNotice);
     }
 
     public void Show<TRecord>(IEnumerable<TRecord> records, Action<TRow, TRecord> fill)
@@ -24,13 +26,13 @@ public sealed class RowList<TRow> : Image where TRow : Widget, new()
         }
 
         for (var i = 0; i < _rows.Count; i++) _rows[i].Visible = i < count;
-        _emptyNotice.Visible = count == 0;
+        _emptyNotice?.Visible = count == 0;
     }
 
     public void Hide(TRow row)
     {
         row.Visible = false;
-        _emptyNotice.Visible = !_rows.Exists(other => other.Visible);
+        _emptyNotice?.Visible = !_rows.Exists(other => other.Visible);
     }
 
     public void ScrollToTop() => _window.Offset = 0;

@@ -13,7 +13,7 @@ public sealed class UI_ItemSelection : SlidingPanel
 {
     private readonly Label textTitle = Theme.Heading();
 
-    public RowList<LIST_Database> ContentParent { get; } = new(columns: 3, "icons/database", "Nothing to find here.");
+    public RowList<LIST_Database> ContentParent { get; } = new(columns: 3);
 
     public void ShowPanel(string title, Action actionClose)
     {
@@ -30,20 +30,18 @@ public sealed class UI_ItemSelection : SlidingPanel
 /// </summary>
 public sealed class LIST_Database : LIST_Card
 {
-    private readonly Label textName = Theme.Strong(size: 30);
     private readonly Image imageMainIcon = Theme.Icon(190);
     private readonly Image imageSubIcon = Theme.Icon(64);
-    private readonly Image objectGem = Theme.Icon("items/gems", 76).At(Anchor.TopRight, 14, 12).Pulsing(1.15f);
+    private readonly Image objectGem = Theme.Icon("items/gems", 76).At(Anchor.TopRight, 14, 12);
 
     public LIST_Database() : base(height: 310) =>
-        this.With(Column(gap: 12, imageMainIcon, textName), imageSubIcon.At(Anchor.TopLeft), objectGem);
+        this.With(imageMainIcon, imageSubIcon.At(Anchor.TopLeft), objectGem);
 
     public bool HasReward => objectGem.Visible;
 
     public void UpdateState(DatabaseEntry entry, Action? action)
     {
         Name = entry.Name;
-        textName.Text = entry.IsFound ? entry.Title : "???";
         imageSubIcon.Sprite = entry.SubIcon;
         objectGem.Visible = entry.IsFound && entry.IsFirstTime;
         imageMainIcon.Reveal(entry.MainIcon, entry.IsFound);

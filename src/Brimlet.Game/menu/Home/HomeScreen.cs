@@ -1,6 +1,9 @@
 namespace Brimlet.Game.Menu;
 
-/// <summary>What both home screens show of the account: its rank, its purse, and its energy as that comes back.</summary>
+/// <summary>
+/// What both home screens show of the account: its rank as it was when the screen was made, and its purse and its energy
+/// as they change.
+/// </summary>
 public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
 {
     /// <summary>The rank gauge is a quarter of a ring.</summary>
@@ -19,7 +22,7 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
     private readonly Label textCoin = Theme.Display(size: 36).Named("Coins");
     private readonly Label textGem = Theme.Display(size: 36).Named("Gems");
     private readonly Image imageRankGauge = Arc(Palette.Gold, 200);
-    private (int, int, int, int, int, int)? _shownStats;
+    private (int, int, int, int)? _shownPurse;
     private int? _shownSeconds;
 
     public void UpdateEnergy(int curEnergy, int maxEnergy) => textEnergy.Text = BrimletUtils.OutOf(curEnergy, maxEnergy);
@@ -41,7 +44,15 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
         UpdateGem(gem);
     }
 
-    protected override void OnRegistered() => StartRoutine(IE_EnergyTimer());
+    protected override void OnRegistered()
+    {
+        var account = PlayerDataManager.Instance.PlayerData;
+        _shownPurse = (account.Energy, account.MaxEnergy, account.Coins, account.Gems);
+        UpdateHomeStats(
+            account.Level, account.Experience, MathFormula.GetRankExperience(account.Level), account.Energy, account.MaxEnergy,
+            account.Coins, account.Gems);
+        StartRoutine(IE_EnergyTimer());
+    }
 
     /// <summary>The top of the screen, with room for a screen's own buttons at the right.</summary>
     protected Widget Header(params ReadOnlySpan<Widget> buttons) => Column(gap: 56,
@@ -73,7 +84,8 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
             Theme.Icon("portraits/ivory", 122),
             Theme.Pill(textRank).Sized(110, 52).Padded(0).At(Anchor.Bottom, y: -22)));
 
-    // Watching the account, rather than being told, keeps the labels true whichever answer changed it.
+    // Watching the account, rather than being told, keeps the purse true whichever answer changed it: buying a level or a
+    // skill, selling, and a gem pack from the store change coins or gems and tell no home screen.
     private IEnumerator<Wait> IE_EnergyTimer()
     {
         while (true)
@@ -81,20 +93,20 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
             var account = PlayerDataManager.Instance.PlayerData;
             var now = GameManager.Instance.BrimletGameData?.CurrentServerTime ?? account.LastSpend;
             account.SettleEnergy(now);
-            ShowStats(account);
+            ShowPurse(account);
             ShowCountdown(account, now);
             yield return Wait.Frame;
         }
     }
 
-    private void ShowStats(PlayerData account)
+    private void ShowPurse(PlayerData account)
     {
-        var stats = (account.Level, account.Experience, account.Energy, account.MaxEnergy, account.Coins, account.Gems);
-        if (_shownStats == stats) return;
-        _shownStats = stats;
-        UpdateHomeStats(
-            stats.Level, stats.Experience, MathFormula.GetRankExperience(stats.Level), stats.Energy, stats.MaxEnergy,
-            stats.Coins, stats.Gems);
+        var purse = (account.Energy, account.MaxEnergy, account.Coins, account.Gems);
+        if (_shownPurse == purse) return;
+        _shownPurse = purse;
+        UpdateEnergy(purse.Energy, purse.MaxEnergy);
+        UpdateCoin(purse.Coins);
+        UpdateGem(purse.Gems);
     }
 
     private void ShowCountdown(PlayerData account, DateTime now)

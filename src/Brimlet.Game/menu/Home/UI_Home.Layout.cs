@@ -28,7 +28,7 @@ public sealed partial class UI_Home
         Column(gap: -14, textMissionCategory, textMissionLabel).Wide(980).At(Anchor.Top, y: -350),
         buttonLeft.At(Anchor.Left, 20, 70),
         buttonRight.At(Anchor.Right, -20, 70),
-        Column(gap: 28, Theme.Pill(textMissionProgress).Wide(300), buttonStartMission.Pulsing(1.03f)).At(Anchor.Bottom, y: 310),
+        Column(gap: 28, Theme.Pill(textMissionProgress).Wide(300), buttonStartMission).At(Anchor.Bottom, y: 310),
         Column(gap: 28, Soon(ButtonType.Trophies), Soon(ButtonType.Mission)).At(Anchor.BottomLeft, 28, 290),
         Column(gap: 28, buttonSwitchCategory, Soon(ButtonType.Hire)).At(Anchor.BottomRight, -28, 290),
         new Image("ui/panel-dark").Sized(1200, 280).At(Anchor.Bottom, y: -80),

@@ -36,7 +36,7 @@ public sealed partial class UI_Home : HomeScreen<UI_Home>
     {
         rectCategoryGroup.DestroyChildren();
         foreach (var (index, picture) in pictures.Index())
-            rectCategoryGroup.Add(new Image(picture) { X = index * LevelSpacing }.Sized(860, 726).Bobbing(16, 1.8f));
+            rectCategoryGroup.Add(new Image(picture) { X = index * LevelSpacing }.Sized(860, 726));
 
         buttonStartMission.BindPositive(actionMission);
         buttonLeft.BindPositive(actionLeft);

@@ -64,7 +64,7 @@ public sealed class UI_HomeLevel : HomeScreen<UI_HomeLevel>
         buttonCloseMission.BindNegative(() => ShowMissionPanel(false));
         Object.Add(new Canvas(Overlay(
             objectHomeBlock,
-            imageBackground.With(new Image(levels.GetLevelData(game.SelectedLevel)?.Icon).Sized(900, 760).Bobbing(16, 1.8f)),
+            imageBackground.With(new Image(levels.GetLevelData(game.SelectedLevel)?.Icon).Sized(900, 760)),
             rectHomeTop.With(Header(), Column(gap: -14, textMainTitle, textSubTitle).At(Anchor.Top, y: -380)),
             rectHomeBottom.With(Column(gap: 28,
                 Theme.Pill(MenuTheme.Amount(Theme.Icon("icons/star", 64), textStarCount)).Sized(360, 92),

@@ -12,7 +12,7 @@ public enum InventoryMode
 public sealed class UI_Inventory()
     : TabbedPanel<ItemType>(ItemType.Consumable, ItemType.Material, ItemType.Fragment, ItemType.Event)
 {
-    private readonly RowList<LIST_Item> listParent = new(columns: 4, "icons/inventory", "Nothing here yet.");
+    private readonly RowList<LIST_Item> listParent = new(columns: 4);
     private readonly Label textCoin = Theme.Display("+0").Named("Proceeds");
     private readonly Widget objectFocus = Theme.Strong("Pick the items to sell", 36);
     private readonly Widget objectNormalMode = Row(gap: 32);

@@ -3,7 +3,6 @@ namespace Brimlet.Game.Menu;
 /// <summary>An offer of the daily, the one-time or the coin shop.</summary>
 public sealed class LIST_ShopItem : LIST_Card
 {
-    private readonly Label textName = Theme.Paragraph(size: 28).Sized(Fill, 76);
     private readonly Label textStock = Theme.Strong(size: 36).Tall(48);
     private readonly Label textPrice = Theme.Display(size: 38);
     private readonly Image imageItemIcon = Theme.Icon(130);
@@ -16,7 +15,7 @@ public sealed class LIST_ShopItem : LIST_Card
 
     public LIST_ShopItem() : base(height: 392) => this.With(
         rectOffer.With(
-            imageItemIcon, textName, textStock,
+            imageItemIcon, textStock,
             objectPremium.With(MenuTheme.Amount(imageCurrencyIcon, textPrice)), objectFreemium),
         objectOutOfStock);
 
@@ -29,7 +28,6 @@ public sealed class LIST_ShopItem : LIST_Card
     public void UpdateState(D_ShopItemListData data)
     {
         var (left, offered) = data.Stock;
-        textName.Text = NameOf(data);
         ShopItemListData = data;
         Name = data.ItemId.ToString();
         imageItemIcon.Sprite = data.ItemIcon;

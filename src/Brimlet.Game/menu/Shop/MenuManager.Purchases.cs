@@ -54,10 +54,11 @@ public sealed partial class MenuManager
             { Price: 0 } => StringConstants.ClaimItemMessage.Fill(name),
             _ => StringConstants.OneTimePurchaseMessage.Fill(amount, name, amount * offer.Price, offer.CurrencyName),
         };
-        Dialog.Ask(title, question, StringConstants.Yes, () => ProceedPurchaseItem(view, amount, name));
+        Dialog.Ask(title, question, StringConstants.Yes, () => ProceedPurchaseItem(view, amount));
     }
 
-    private void ProceedPurchaseItem(LIST_ShopItem view, int amount, string? name)
+    // The success is told with the name of what the answer says was bought.
+    private void ProceedPurchaseItem(LIST_ShopItem view, int amount)
     {
         var offer = view.ShopItemListData;
         var title = ShopTitle(offer.ShopType);
@@ -71,7 +72,7 @@ public sealed partial class MenuManager
         void OnCoins(ResponseVM<UserPurchaseCoinResponse> answer)
         {
             Settle(answer.Data.UserCoins, answer.Data.UserGems);
-            Dialog.Tell(title, StringConstants.CoinPurchaseSuccess.Fill(name));
+            Dialog.Tell(title, StringConstants.CoinPurchaseSuccess.Fill(Game.ShopDatas.GetShopDataName(answer.Data.CoinId)));
         }
 
         // A one-time purchase is told under the daily shop's title too. The row shows its new stock once that is read.
@@ -83,6 +84,7 @@ public sealed partial class MenuManager
             Shop.ShopData.UpdateAmountBought(offer.ShopType, bought.ItemId, bought.PurchasedAmount);
             _shopPanel.SwitchCategory(_selectedShopType);
             ShowPurse();
+            var name = Game.ItemDatas.GetItemName(bought.ItemId);
             var message = offer.Price > 0
                 ? StringConstants.PurchaseDailyMessage.Fill(bought.PurchasedAmount, name)
                 : StringConstants.ClaimSuccessMessage.Fill(name);

@@ -30,15 +30,27 @@ public sealed partial class MenuManager
         ShowListing();
     }
 
-    // A step of the countdown moves the timer on. A renewed listing, or a store that has become ready since, would otherwise
-    // leave the open shop offering yesterday's rows, or gem packs without a price, until a tab is pressed. The new day is
-    // asked for by the countdown alone: a second request from the shop, with a dialog that asks again as it is dismissed,
-    // would shut the player in the shop while the server cannot be reached.
+    // A step of the countdown moves the timer on, and once the daily shop has run out the open shop asks for the new day
+    // itself. A renewed listing, or a store that has become ready since, would otherwise leave the open shop offering
+    // yesterday's rows, or gem packs without a price, until a tab is pressed.
     private void OnTimerUpdate()
     {
         if (Shop.ShopData != _shownListing || Shop.Controller != _shownStore) ShowListing();
         else ShowTimer();
+        if (Shop.ShopData.DailyShop.RemainingTime <= TimeSpan.Zero) RequestShopData();
     }
+
+    private void RequestShopData() => Server.GetShopData(new(OnGetShopResponse, OnGetShopFailed));
+
+    private void OnGetShopResponse(ResponseVM<D_ShopResponse> answer)
+    {
+        Shop.SetShopData(answer.Data);
+        _shopPanel.SwitchCategory(_selectedShopType);
+        ShowListing();
+    }
+
+    private void OnGetShopFailed(ResponseVM error) =>
+        Dialog.Tell(StringConstants.LoginTitle, StringConstants.LoginFailed, onClose: RequestShopData);
 
     private void UpdateShopGem() => ShowPurse();
 

@@ -4,10 +4,8 @@ namespace Brimlet.Game.Menu;
 [Panel(PanelType.Shop)]
 public sealed class UI_Shop() : TabbedPanel<ShopType>(ShopType.Daily, ShopType.Special, ShopType.Coin, ShopType.Gem)
 {
-    private const string Empty = "Nothing is on offer right now.";
-
-    private readonly RowList<LIST_ShopItem> objectNormalList = new(columns: 3, "icons/shop", Empty);
-    private readonly RowList<LIST_ShopPremium> objectPremiumList = new(columns: 2, "icons/shop", Empty);
+    private readonly RowList<LIST_ShopItem> objectNormalList = new(columns: 3);
+    private readonly RowList<LIST_ShopPremium> objectPremiumList = new(columns: 2);
     private readonly Label textCurrency = Theme.Display(size: 38).Named("Currency");
     private readonly Label textTimer = Theme.Strong(size: 32);
     private readonly Image imageCurrencyIcon = Theme.Icon(56);

@@ -4,7 +4,7 @@ namespace Brimlet.Game.Menu;
 [Panel(PanelType.Team)]
 public sealed class UI_Team : SlidingPanel
 {
-    private readonly RowList<LIST_Team> teamList = new(columns: 1, "icons/teams", "No teams yet.");
+    private readonly RowList<LIST_Team> teamList = new(columns: 1);
 
     public void ShowPanel(
         IEnumerable<D_TeamList> teams, Action<LIST_Team, int> actionTeamEditName, Action<int> actionTeamInfo,

@@ -8,7 +8,7 @@ public sealed record D_HunterSkillDetails(
 [Panel(PanelType.Team_Skill)]
 public sealed class UI_TeamSkill : SlidingPanel
 {
-    private readonly SkillInfo[] skills = [new("Main"), new("Support 1"), new("Support 2")];
+    private readonly SkillInfo[] skills = [new(), new(), new()];
 
     public void ShowPanel(IEnumerable<D_HunterSkillDetails> lines, Action actionClose)
     {
@@ -28,11 +28,11 @@ public sealed class UI_TeamSkill : SlidingPanel
         private readonly Image skillIcon = Theme.Icon(120);
         private readonly Pips ranks = new(5, 40);
 
-        public SkillInfo(string role) : base("ui/card")
+        public SkillInfo() : base("ui/card")
         {
             var heading = Row(gap: 12, skillName, Theme.Pill(skillLevel).Tall(60)).Wide();
             this.Sized(Fill, 310).Padded(new Edges(30, 24, 30, 34)).With(Row(gap: 24,
-                Column(gap: 8, Theme.Strong(role, 28).Colored(Palette.Muted), MenuTheme.Showcase(skillIcon), ranks).Wide(216),
+                Column(gap: 8, MenuTheme.Showcase(skillIcon), ranks).Wide(216),
                 Column(gap: 8, heading, skillDescription).Filling()).Filling());
         }
 
