@@ -176,6 +176,29 @@ public class SkillTests
     }
 
     [Fact]
+    public void A_bubble_back_up_before_its_captive_is_freed_stays_up_at_the_hunter()
+    {
+        using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
+        var bubble = run.Hunter.PassiveBubble!;
+        bubble.IncreaseSkillCooldownReduction(9);
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
+        var captive = run.Spawn(EnemyId.Gloop, 5, 0);
+        run.Hunter.OnDamage(70, captive.Transform);
+        run.Host.Run(0.5f);
+        Assert.Equal(captive.Position.X, bubble.Transform.Position.X, 0.1f);
+
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 1);
+        var held = captive.Position;
+        run.Host.Run(1.6f);
+        Assert.Equal(held, captive.Position);
+        Assert.Equal((true, run.Position), (bubble.IsShown, bubble.Transform.Position));
+
+        run.Host.Run(1.2f);
+        Assert.NotEqual(held, captive.Position);
+        Assert.Equal((true, true, run.Position), (bubble.IsSkillActivated, bubble.IsShown, bubble.Transform.Position));
+    }
+
+    [Fact]
     public void A_recovery_skill_raised_a_level_restores_more_at_the_same_interval()
     {
         using var run = new TestRun(new Fixture { Account = SampleAccounts.Account([HunterId.Remedy], 50, 3, HunterRank.Elite) });
