@@ -104,7 +104,8 @@ public class SkillTests
         var account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur);
         using var run = new TestRun(new Fixture
         {
-            Account = account, Host = new() { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [still] } } },
+            Account = account,
+            Host = new() { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [still] } } },
         });
         var first = run.Spawn(EnemyId.Gloop, 2, 0);
         var full = first.EnemyAttribute.Health;
