@@ -22,6 +22,89 @@ public class MonsterTests
     }
 
     [Fact]
+    public void A_gloop_strikes_whoever_is_in_reach_as_its_wind_up_ends_then_winds_up_afresh_and_chases_what_is_gone()
+    {
+        using var run = new TestRun();
+        var (gloop, health) = (run.Spawn(EnemyId.Gloop, 1.2f, 0), run.Hunter.CurrentHealth);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack);
+        run.Host.RunUntil(() => run.Hunter.CurrentHealth < health, seconds: 1);
+        Assert.Equal(EnemyState.Attack, gloop.EnemyState);
+
+        // The blow has knocked the hunter out of reach, so the next wind-up, a whole one, finds nothing.
+        var struck = run.Hunter.CurrentHealth;
+        run.Host.Run(gloop.EnemyAttribute.AttackSpeed - 0.05f);
+        Assert.Equal(EnemyState.Attack, gloop.EnemyState);
+        run.Host.Run(0.1f);
+        Assert.Equal((EnemyState.Chasing, struck), (gloop.EnemyState, run.Hunter.CurrentHealth));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_wandering_gloop_strays_no_further_than_ten_from_its_spawn_point_and_heads_home_from_beyond(int seed)
+    {
+        // Blind, so that only wandering moves it, and quick, so that a long stroll takes little time.
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var stroller = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0, MoveSpeed = 75 } };
+        var host = new HostOptions { Seed = seed, Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [stroller] } } };
+        using var run = new TestRun(new Fixture { Host = host, Seconds = 600 });
+        run.MoveTo(13, 13);
+        var monster = run.Spawn(EnemyId.Gloop, -3.25f, 0.25f);
+
+        // Where each stroll ended, as a distance from the spawn point, which is the centre of a cell of the grid.
+        var ends = new List<float>();
+        var state = monster.EnemyState;
+        for (var frame = 0; frame < 60 * 200; frame++)
+        {
+            run.Host.Frame();
+            if (state == EnemyState.Wandering && monster.EnemyState == EnemyState.Idle)
+                ends.Add(Vector3.Distance(monster.Position, monster.SpawnPosition));
+            state = monster.EnemyState;
+        }
+
+        // A stroll ends within a step's walk of the centre of the cell that holds its aim: at most half a cell's
+        // diagonal and a step from the aim, and just as near to the spawn point when it was sent home.
+        const float home = 0.25f, reach = 10 + 0.36f + 0.15f;
+        Assert.All(ends, distance => Assert.True(distance < home || distance <= reach, $"a stroll ended {distance} away"));
+        Assert.Contains(ends, distance => distance < home);
+        Assert.Contains(ends, distance => distance > 9.3f);
+    }
+
+    [Fact]
+    public void A_dying_monster_stands_in_the_hunters_way_until_it_is_gone()
+    {
+        // Against the wall it cannot give way, as it would in the open.
+        using var run = new TestRun();
+        run.MoveTo(12.5f, 0);
+        var gloop = run.Spawn(EnemyId.Gloop, 14.5f, 0);
+        gloop.OnDamage(999, run.Hunter.Transform);
+        run.Host.Hold(0.6f, Key.D);
+        Assert.True(gloop.IsAlive);
+        Assert.InRange(run.Position.X, 13, gloop.Position.X - 0.6f);
+
+        run.Host.Hold(0.6f, Key.D);
+        Assert.False(gloop.IsAlive);
+        Assert.True(run.Position.X > 14.3f);
+    }
+
+    [Theory]
+    [InlineData(EnemyId.Gloop, 0)]
+    [InlineData(EnemyId.Wolf, 10)]
+    [InlineData(EnemyId.SawTooth, 10)]
+    public void A_monsters_armor_softens_every_bullet_of_the_hunter(EnemyId id, float armor)
+    {
+        var withoutDrone = SampleAccounts.Account([HunterId.Ivory], 100, 0, HunterRank.Amateur);
+        using var run = new TestRun(new Fixture { Armed = true, Account = withoutDrone });
+        var monster = run.Spawn(id, 0.25f, -3);
+        Assert.Equal(armor, monster.EnemyAttribute.Armor);
+        var full = monster.EnemyAttribute.Health;
+        run.Host.RunUntil(() => monster.CurrentHealth < full, seconds: 6);
+        Assert.Equal(run.Hunter.CurrentBulletDamage * (100 - armor) / 100, full - monster.CurrentHealth, 0.001f);
+    }
+
+    [Fact]
     public void A_chaser_finds_its_way_round_rocks()
     {
         using var run = new TestRun(new Fixture { Rocks = [new(new Vector2(2.2f, 0.8f)), new(new Vector2(2.2f, -0.8f))] });

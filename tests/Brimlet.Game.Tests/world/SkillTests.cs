@@ -85,9 +85,50 @@ public class SkillTests
         using var run = new TestRun(new Fixture { Tiers = 1, Account = account });
         var drone = run.Hunter.PassiveDrone!;
         run.RiseATier();
+        Assert.Equal(GameplayState.Pass, run.Run.GameState);
+
+        // Sent off, it comes back beside the hunter, to either side and at either distance that it may settle at.
+        drone.Transform.Position = run.Hunter.RigidBody.Position + new Vector3(6, 0, 4);
         run.Host.Run(2);
         Assert.Equal((GameplayState.Pass, false, true), (run.Run.GameState, run.Hunter.IsActive, drone.IsActive));
-        Assert.InRange(Vector3.Distance(drone.Transform.Position, run.Hunter.RigidBody.Position), 0, 1);
+        Assert.InRange(Vector3.Distance(drone.Transform.Position, run.Hunter.RigidBody.Position), 0, 1.6f);
+    }
+
+    [Fact]
+    public void The_drone_keeps_shooting_at_the_monster_that_came_into_its_range_first()
+    {
+        // Monsters that stand where they are put, whatever they see.
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var still = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0, MoveSpeed = 0 } };
+        var account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur);
+        using var run = new TestRun(new Fixture
+        {
+            Account = account,
+            Host = new() { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [still] } } },
+        });
+        var first = run.Spawn(EnemyId.Gloop, 2, 0);
+        var full = first.EnemyAttribute.Health;
+        run.Host.RunUntil(() => first.CurrentHealth < full, seconds: 4);
+
+        var (hit, later) = (first.CurrentHealth, run.Spawn(EnemyId.Gloop, -2, 0.5f));
+        run.Host.RunUntil(() => first.CurrentHealth < hit || later.CurrentHealth < full, seconds: 4);
+        Assert.Equal((full, true), (later.CurrentHealth, first.CurrentHealth < hit));
+    }
+
+    [Theory]
+    [InlineData(-5, false)]
+    [InlineData(0, true)]
+    [InlineData(12, true)]
+    public void A_bubble_takes_what_it_can_of_a_hit_and_passes_the_rest_on(float beyond, bool pops)
+    {
+        using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
+        var (hunter, bubble) = (run.Hunter, run.Hunter.PassiveBubble!);
+        run.Host.RunUntil(() => bubble.IsSkillActivated);
+        var held = hunter.HunterData.HunterSkillAttributes.SkillData.GetSkillValue(bubble.SkillLevel);
+        run.Hit(held + beyond);
+        var passed = MathF.Max(0, beyond) * (100 - hunter.HunterCurrentAttribute.Armor) / 100;
+        Assert.Equal((!pops, hunter.CurrentMaxHealth - (int)passed), (bubble.IsSkillActivated, hunter.CurrentHealth));
     }
 
     [Theory]
@@ -133,6 +174,29 @@ public class SkillTests
         Assert.Equal(secondHeld, second.Position);
         run.Host.Run(0.6f);
         Assert.NotEqual(secondHeld, second.Position);
+    }
+
+    [Fact]
+    public void A_bubble_back_up_before_its_captive_is_freed_stays_up_at_the_hunter()
+    {
+        using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
+        var bubble = run.Hunter.PassiveBubble!;
+        bubble.IncreaseSkillCooldownReduction(9);
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
+        var captive = run.Spawn(EnemyId.Gloop, 5, 0);
+        run.Hunter.OnDamage(70, captive.Transform);
+        run.Host.Run(0.5f);
+        Assert.Equal(captive.Position.X, bubble.Transform.Position.X, 0.1f);
+
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 1);
+        var held = captive.Position;
+        run.Host.Run(1.6f);
+        Assert.Equal(held, captive.Position);
+        Assert.Equal((true, run.Position), (bubble.IsShown, bubble.Transform.Position));
+
+        run.Host.Run(1.2f);
+        Assert.NotEqual(held, captive.Position);
+        Assert.Equal((true, true, run.Position), (bubble.IsSkillActivated, bubble.IsShown, bubble.Transform.Position));
     }
 
     [Fact]

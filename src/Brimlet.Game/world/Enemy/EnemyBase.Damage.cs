@@ -57,7 +57,6 @@ public abstract partial class EnemyBase
     /// <summary>Plays the death, and then comes back where it was spawned or goes for good.</summary>
     public void PlayDeadAnimation()
     {
-        BoxCollider.Blocks = default;
         Animator.SetTrigger(AnimationConstants.Dead);
         Effects.Burst(Effects.Puff, Position + Vector3.UnitY * 0.5f, 5, speed: 2.5f);
         Effects.Sound("monster_death", Position);
@@ -66,7 +65,7 @@ public abstract partial class EnemyBase
 
     private void Respawn()
     {
-        (CurrentHealth, BoxCollider.Blocks, Transform.LocalScale) = (EnemyAttribute.Health, LayerMask.All, Vector3.One);
+        (CurrentHealth, Transform.LocalScale) = (EnemyAttribute.Health, Vector3.One);
 
         // A push that began before the death would drag it back from its spawn point to where it fell.
         _pushes.Clear();

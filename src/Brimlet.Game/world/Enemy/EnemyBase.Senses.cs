@@ -23,13 +23,6 @@ public abstract partial class EnemyBase
 
     public HunterBase? CheckCollidePlayer() => HunterWithin(BoxCollider.Size.X);
 
-    /// <summary>Takes a hunter that it has just caught sight of as its target.</summary>
-    public virtual void Notice(HunterBase hunter)
-    {
-        Target = hunter;
-        Effects.Rise(Effects.Alert, Position + Vector3.UnitY * 2.4f);
-    }
-
     public EnemySkillData? GetSkill(EnemySkillId id)
     {
         foreach (var skill in EnemyAttribute.EnemySkillData)

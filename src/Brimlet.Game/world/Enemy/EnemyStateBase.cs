@@ -19,7 +19,7 @@ public abstract class EnemyStateBase(EnemyBase enemyBase)
     protected bool ChaseIfSeen()
     {
         if (Enemy.CheckSight() is not { } hunter) return false;
-        Enemy.Notice(hunter);
+        Enemy.Target = hunter;
         Enemy.ChangeState(EnemyState.Chasing);
         return true;
     }

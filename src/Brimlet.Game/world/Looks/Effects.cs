@@ -8,7 +8,6 @@ public sealed class Effects : Singleton<Effects>
     public const string Star = "effects/star";
     public const string Heal = "effects/heal";
     public const string Gust = "effects/gust";
-    public const string Alert = "effects/alert";
 
     private const float Earshot = 13;
 

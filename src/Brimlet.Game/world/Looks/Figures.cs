@@ -3,10 +3,8 @@ namespace Brimlet.Game.World;
 /// <summary>Sets pictures into the world.</summary>
 public static class Figures
 {
-    /// <summary>Shadows lie over the marks on the ground, and warnings over shadows.</summary>
+    /// <summary>Shadows lie over the marks on the ground.</summary>
     public const float ShadowBias = 2;
-
-    public const float WarningBias = 3;
 
     public static Figure AddFigure(
         this SceneObject owner, Sprite sprite, float shadow = 0, float height = 0, Stance stance = Stance.Upright)

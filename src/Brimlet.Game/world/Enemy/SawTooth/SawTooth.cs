@@ -43,26 +43,17 @@ public sealed class SawTooth() : EnemyBase(EnemyId.SawTooth, "monsters/sawtooth"
         [EnemyState.Attack] = new SawTooth_Attack(this),
     };
 
-    private sealed class SawTooth_Attack : EnemyStateBase
+    private sealed class SawTooth_Attack(SawTooth sawTooth) : EnemyStateBase(sawTooth)
     {
-        private readonly Figure _ring;
         private float _timeLeft;
         private bool _attacking;
 
-        public SawTooth_Attack(SawTooth sawTooth) : base(sawTooth)
-        {
-            var size = new Vector2(2 * Enemy.EnemyAttribute.AttackRadius + 0.5f);
-            _ring = Enemy.Object.AddDecal("effects/zone", size, Color.Clear, Figures.WarningBias);
-        }
-
         public override void OnStateEnter()
         {
-            (_attacking, _timeLeft, _ring.Tint) = (false, Enemy.EnemyAttribute.AttackSpeed, Palette.Red);
+            (_attacking, _timeLeft) = (false, Enemy.EnemyAttribute.AttackSpeed);
             Enemy.Animator.SetTrigger(AnimationConstants.Attack);
             Effects.Sound("saw_open", Enemy.Position);
         }
-
-        public override void OnStateExit() => _ring.Tint = Color.Clear;
 
         public override void OnStateUpdate()
         {

@@ -1,6 +1,6 @@
 namespace Brimlet.Game.World;
 
-/// <summary>Bites like a Gloop, and from further off marks a lane on the sand, crouches, and dashes down it.</summary>
+/// <summary>Bites like a Gloop, and from further off crouches and dashes at the hunter.</summary>
 public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, shadow: 2.1f)
 {
     private static readonly AnimationClip Idle = Clips.Breathe(1.2f).Key("tail", Channel.Rotation, -10, 12, -10);
@@ -36,7 +36,6 @@ public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, sha
 
     private sealed class Wolf_Dashing(EnemyBase enemyBase) : EnemyStateBase(enemyBase)
     {
-        private readonly SceneObject _lane = enemyBase.Object.AddChild("Lane", active: false);
         private Vector3 _normalizedDirection;
         private float _chargeTime;
         private bool _hasLeapt;
@@ -45,40 +44,28 @@ public sealed class Wolf() : EnemyBase(EnemyId.Wolf, "monsters/wolf", Graph, sha
 
         public override void OnStateEnter()
         {
-            if (_lane.Children.Count == 0) MarkLane();
-            (_chargeTime, _hasLeapt, _lane.Active) = (Skill.CastingTime, false, true);
+            (_chargeTime, _hasLeapt) = (Skill.CastingTime, false);
             Enemy.Animator.SetTrigger(AnimationConstants.Charge);
             Effects.Sound("wolf_growl", Enemy.Position);
-            OnStateFixedUpdate();
         }
-
-        public override void OnStateExit() => _lane.Active = false;
 
         public override void OnStateFixedUpdate()
         {
             var prey = Enemy.Target!.Transform.Position;
             _normalizedDirection = MathFormula.CalculateNormalizedDirectionWithoutY(Enemy.Position, prey);
-            _lane.Transform.Rotation = Geometry.LookAlong(_normalizedDirection);
             Enemy.Face(_normalizedDirection.X);
         }
 
         public override void OnStateUpdate()
         {
             if (_hasLeapt || (_chargeTime -= Time.Delta) > 0) return;
-            (_hasLeapt, _lane.Active) = (true, false);
+            _hasLeapt = true;
             Enemy.StartSkillCd(EnemySkillId.Dash);
             Enemy.Animator.SetBool(AnimationConstants.ChargeAttack, true);
             Effects.Sound("wolf_dash", Enemy.Position);
             Enemy.RigidBody.TweenPosition(Enemy.Position + _normalizedDirection * Skill.AttackDistance, Skill.CastingDuration)
                 .OnUpdate(Bite)
                 .OnComplete(Land);
-        }
-
-        private void MarkLane()
-        {
-            var size = new Vector2(1.3f, Skill.AttackDistance);
-            var mark = _lane.AddDecal("effects/lane", size, Palette.Red.Faded(0.7f), Figures.WarningBias);
-            mark.Transform.LocalPosition = Vector3.UnitZ * Skill.AttackDistance / 2;
         }
 
         private void Bite()

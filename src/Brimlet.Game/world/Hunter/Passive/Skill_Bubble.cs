@@ -26,6 +26,9 @@ public sealed class Skill_Bubble() : HunterPassiveSkillBase(HunterId.Bubbly)
 
     public bool IsSkillActivated { get; private set; }
 
+    /// <summary>Whether the bubble is drawn: while it is up, and round a captive.</summary>
+    public bool IsShown => _animator.GetInteger(AnimationConstants.On) == 1;
+
     private SO_SkillData_Bubbly Data => (SO_SkillData_Bubbly)Attribute.SkillData;
 
     public void IncreaseBubbleStability(float stability) => _increaseStability += stability;
