@@ -96,15 +96,17 @@ internal sealed class Launch : IDisposable
         }
     }
 
-    private static void Browse(Uri page)
+    private static bool Browse(Uri page)
     {
         try
         {
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception fault)
         {
             Log.Error($"No browser could be started: {fault.Message}");
+            return false;
         }
     }
 

@@ -38,14 +38,13 @@ public sealed record Device
 
     public IStore Store { get; init; }
 
-    /// <summary>Shows a page in the player's browser.</summary>
-    public Action<Uri>? Browser { get; init; }
+    /// <summary>Shows a page in the player's browser, and tells whether a browser could be started.</summary>
+    public Func<Uri, bool>? Browser { get; init; }
 
     /// <summary>Opens a link, but only one to a web page: anything else could start a program.</summary>
-    public void OpenLink(string? link)
-    {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri)
-            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
-            Browser?.Invoke(uri);
-    }
+    /// <returns>False when the link is a web page and no browser could be started for it.</returns>
+    public bool OpenLink(string? link) =>
+        !Uri.TryCreate(link, UriKind.Absolute, out var uri)
+        || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        || Browser?.Invoke(uri) != false;
 }

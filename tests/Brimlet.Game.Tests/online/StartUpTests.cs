@@ -198,5 +198,19 @@ public sealed class StartUpTests : InstalledGameTest
         foreach (var page in Installation.Browsed) Assert.Equal(200, Fetch(page).Status);
     }
 
+    [Theory]
+    [InlineData("/pages/terms", "Terms of Use")]
+    [InlineData("/pages/privacy", "Privacy Policy")]
+    [InlineData("/pages/home", "Agree", "icons/web")]
+    public void Without_a_browser_the_player_is_given_the_address_of_the_page(string page, params string[] buttons)
+    {
+        Installation.HasBrowser = false;
+        Launch();
+        Game.TapThrough(buttons);
+        var (title, message) = Game.CloseDialog();
+        Assert.Equal(page, Installation.Browsed.Single().AbsolutePath);
+        Assert.Equal(("Browser", $"No browser could be started. The page is at {Installation.Browsed[0]}"), (title, message));
+    }
+
     private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;
 }
