@@ -110,7 +110,12 @@ internal sealed class Launch : IDisposable
         }
     }
 
-    private Device OpenDevice() => new(_folder) { Browser = Browse };
+    private Device OpenDevice()
+    {
+        var device = new Device(_folder) { Browser = Browse };
+        foreach (var name in device.SetAside) _log.Write(LogLevel.Error, $"An unreadable file was set aside as {name}");
+        return device;
+    }
 
     private void AskToEnd(PosixSignalContext signal) => signal.Cancel = _isAskedToEnd = true;
 }

@@ -11,18 +11,25 @@ public sealed record Device
     {
         Preferences = new Preferences(folder.PathOf("preferences.json"), folder.Key);
         Bundles = new BundleStore(folder.Path);
+        SetAside = [.. new[] { Preferences.SetAsideAs, _memory.SetAsideAs }.OfType<string>()];
     }
 
     // The services' memory is apart from the game's preferences: clearing those must not lose a purchase.
     private Device(SigningKey key, Preferences memory)
     {
+        _memory = memory;
         Identity = new LocalIdentityService(key, memory);
         GoogleSignIn = new LocalGoogleSignIn(key);
         AppleSignIn = new LocalAppleSignIn(key);
         Store = new LocalStore(key, memory);
     }
 
+    private readonly Preferences _memory;
+
     public static Device Current => Engine.Current.Options.Device;
+
+    /// <summary>The names given to the files that could not be read when the device was opened, and were moved aside.</summary>
+    public IReadOnlyList<string> SetAside { get; } = [];
 
     public Preferences Preferences { get; init; } = new();
 
