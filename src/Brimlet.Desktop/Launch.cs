@@ -96,19 +96,26 @@ internal sealed class Launch : IDisposable
         }
     }
 
-    private static void Browse(Uri page)
+    private static bool Browse(Uri page)
     {
         try
         {
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception fault)
         {
             Log.Error($"No browser could be started: {fault.Message}");
+            return false;
         }
     }
 
-    private Device OpenDevice() => new(_folder) { Browser = Browse };
+    private Device OpenDevice()
+    {
+        var device = new Device(_folder) { Browser = Browse };
+        foreach (var name in device.SetAside) _log.Write(LogLevel.Error, $"An unreadable file was set aside as {name}");
+        return device;
+    }
 
     private void AskToEnd(PosixSignalContext signal) => signal.Cancel = _isAskedToEnd = true;
 }

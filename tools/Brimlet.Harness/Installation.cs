@@ -25,6 +25,9 @@ public sealed class Installation : IDisposable
     /// <summary>The pages that the game has opened in the browser.</summary>
     public List<Uri> Browsed { get; } = [];
 
+    /// <summary>Whether a browser can be started; when none can, the pages asked for are still listed.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>A game on an installation of its own, which goes when the game does.</summary>
     public static GameHost LaunchOnce(PlayerData? account = null, int? firstScene = SceneConstants.SplashScene)
     {
@@ -34,13 +37,19 @@ public sealed class Installation : IDisposable
         return game;
     }
 
+    private bool Browse(Uri page)
+    {
+        Browsed.Add(page);
+        return HasBrowser;
+    }
+
     /// <summary>Starts the game with nothing but what the folder holds.</summary>
     /// <param name="account">A guest's account to put on the server, as if it had been played on here before.</param>
     /// <param name="refit">Puts other services in the device.</param>
     public GameHost Launch(
         PlayerData? account = null, int? firstScene = SceneConstants.SplashScene, Func<Device, Device>? refit = null)
     {
-        var device = new Device(Folder) { Web = Network, Browser = Browsed.Add };
+        var device = new Device(Folder) { Web = Network, Browser = Browse };
         device = refit?.Invoke(device) ?? device;
         if (account is not null)
         {

@@ -32,8 +32,6 @@ public sealed class BrimletSceneManager : Singleton<BrimletSceneManager>
             yield return Wait.Frame;
         }
 
-        // Whatever raised the busy overlay may have gone with the old scene, and would never lower it.
-        overlay.ShowUploadingPanel(false);
         Time.Scale = 1;
         overlay.UpdateLoadingGauge(load.Progress);
         yield return Wait.Seconds(SettleSeconds);

@@ -48,12 +48,11 @@ public sealed partial class GameManager
 
     public void OnGetMailData(ResponseVM<MailResponse> result) => MailData = result.Data;
 
-    // Forgotten before it runs, so that it is called once, and a fetch that it starts keeps its own callback.
+    // Told once: the mail screen stores the lists of its later answers without calling the start-up on again.
     private void OnMailFetched()
     {
-        var onChanged = _onMailDataChanged;
+        _onMailDataChanged?.Invoke();
         _onMailDataChanged = null;
-        onChanged?.Invoke();
     }
 
     /// <summary>Drops the mail of an account that is no longer the player's.</summary>

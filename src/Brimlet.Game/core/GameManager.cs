@@ -66,9 +66,10 @@ public sealed partial class GameManager(Task<Definitions> definitions) : Singlet
     }
 
     // Each wait ends with a frame, a little late; aiming at whole seconds keeps the clock from falling behind the server's.
+    // A wait that a suspension has stretched still counts one second, and the seconds without frames are not made up.
     private static IEnumerator<Wait> IE_ServerClock(GameData data)
     {
-        for (var next = Time.RealNow + 1; ; next = Math.Max(next + 1, Time.RealNow))
+        for (var next = Time.RealNow + 1; ; next = next + 1 > Time.RealNow ? next + 1 : Time.RealNow + 1)
         {
             yield return Wait.RealSeconds((float)(next - Time.RealNow));
             data.AddTime();

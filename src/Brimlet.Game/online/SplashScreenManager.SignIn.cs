@@ -23,17 +23,17 @@ public sealed partial class SplashScreenManager
     protected override void OnCreateFailed(ResponseVM error, SignIn signIn, Action repeat)
     {
         if (signIn.Type == LoginType.GUEST_LOGIN || PlayerDataManager.Instance.IsPlayerLogined) AskToTryAgain(error, repeat);
-        else ShowLoginFailure(error.Message);
+        else OnGameServerLoginFailed(error, _ => View.ShowAccountLoginMethod(true));
     }
 
     protected override void OnServerLoginFailed(ResponseVM error, Action repeat) => AskToTryAgain(error, repeat);
 
     protected override void LinkSuccess(ResponseVM answer) => Dialog.Tell(StringConstants.LinkTitle, StringConstants.LinkSuccess);
 
-    private static UI_MessageSmall AskToTryAgain(ResponseVM error, Action? repeat)
+    private static void AskToTryAgain(ResponseVM error, Action repeat)
     {
         SetBusy(false);
-        return Dialog.Ask(StringConstants.LoginTitle, error.Message + " Try again?", StringConstants.Ok, repeat);
+        Dialog.Ask(StringConstants.LoginTitle, error.Message + " Try again?", StringConstants.Ok, repeat);
     }
 
     private void CheckPlayerLogined()
@@ -43,23 +43,22 @@ public sealed partial class SplashScreenManager
         else View.ShowAccountLoginMethod(true);
     }
 
-    private void LoginExistingAccount() => StartLogin(OnGameServerLoginFailed);
-
-    /// <summary>The token is a guest's only way to the account, so only the server's own refusal gives it up.</summary>
-    private void OnGameServerLoginFailed(ResponseVM error)
+    /// <summary>While the server is out of reach, the way on is to log in with the kept token again.</summary>
+    private void LoginExistingAccount() => StartLogin(error => OnGameServerLoginFailed(error, refused =>
     {
-        if (!GameServerManager.IsRefusal(error))
-        {
-            AskToTryAgain(error, repeat: null).Then(LoginExistingAccount);
-            return;
-        }
+        if (refused) View.ShowAccountLoginMethod(true);
+        else LoginExistingAccount();
+    }));
 
+    /// <summary>A token is a guest's only way to the account, so only the server's own refusal gives it up.</summary>
+    /// <param name="then">Runs once the failure has been read, told whether it was a refusal.</param>
+    private static void OnGameServerLoginFailed(ResponseVM error, Action<bool> then) =>
         ShowLoginFailure(error.Message).Then(() =>
         {
-            ForgetAccount();
-            View.ShowAccountLoginMethod(true);
+            var refused = GameServerManager.IsRefusal(error);
+            if (refused) ForgetAccount();
+            then(refused);
         });
-    }
 
     /// <summary>
     /// A player who signed in through the settings would otherwise be left at the sign-in choice, whose buttons would now

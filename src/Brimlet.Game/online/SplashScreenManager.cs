@@ -21,7 +21,6 @@ public sealed partial class SplashScreenManager : SignInScreen<SplashScreenManag
     {
         GameManager.Instance.SetGameData(null);
         InitializeSplashScreen();
-        AudioManager.Instance.PlayBGM(BgmAudioType.Splash);
         yield return Wait.Seconds(View.PlaySplashAnimation());
 
         GetGameData();

@@ -11,18 +11,25 @@ public sealed record Device
     {
         Preferences = new Preferences(folder.PathOf("preferences.json"), folder.Key);
         Bundles = new BundleStore(folder.Path);
+        SetAside = [.. new[] { Preferences.SetAsideAs, _memory.SetAsideAs }.OfType<string>()];
     }
 
     // The services' memory is apart from the game's preferences: clearing those must not lose a purchase.
     private Device(SigningKey key, Preferences memory)
     {
+        _memory = memory;
         Identity = new LocalIdentityService(key, memory);
         GoogleSignIn = new LocalGoogleSignIn(key);
         AppleSignIn = new LocalAppleSignIn(key);
         Store = new LocalStore(key, memory);
     }
 
+    private readonly Preferences _memory;
+
     public static Device Current => Engine.Current.Options.Device;
+
+    /// <summary>The names given to the files that could not be read when the device was opened, and were moved aside.</summary>
+    public IReadOnlyList<string> SetAside { get; } = [];
 
     public Preferences Preferences { get; init; } = new();
 
@@ -38,14 +45,13 @@ public sealed record Device
 
     public IStore Store { get; init; }
 
-    /// <summary>Shows a page in the player's browser.</summary>
-    public Action<Uri>? Browser { get; init; }
+    /// <summary>Shows a page in the player's browser, and tells whether a browser could be started.</summary>
+    public Func<Uri, bool>? Browser { get; init; }
 
     /// <summary>Opens a link, but only one to a web page: anything else could start a program.</summary>
-    public void OpenLink(string? link)
-    {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri)
-            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
-            Browser?.Invoke(uri);
-    }
+    /// <returns>False when the link is a web page and no browser could be started for it.</returns>
+    public bool OpenLink(string? link) =>
+        !Uri.TryCreate(link, UriKind.Absolute, out var uri)
+        || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        || Browser?.Invoke(uri) != false;
 }

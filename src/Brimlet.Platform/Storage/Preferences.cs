@@ -26,11 +26,14 @@ public sealed class Preferences
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
-            PrivateFiles.SetAside(path);
+            SetAsideAs = PrivateFiles.SetAside(path);
         }
     }
 
     public static Preferences Current => Device.Current.Preferences;
+
+    /// <summary>Where the file that could not be read when these were opened has been moved, if there was one.</summary>
+    public string? SetAsideAs { get; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 

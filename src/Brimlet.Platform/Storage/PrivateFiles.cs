@@ -32,7 +32,11 @@ public static class PrivateFiles
     }
 
     /// <summary>Moves a file that cannot be read out of the way, keeping it and any that went before.</summary>
-    public static void SetAside(string path) =>
-        File.Move(
-            path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name)));
+    /// <returns>The name that it has been given.</returns>
+    public static string SetAside(string path)
+    {
+        var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        File.Move(path, name);
+        return name;
+    }
 }

@@ -24,6 +24,33 @@ public sealed class HubTests : IDisposable
         Assert.Same(audio, AudioManager.Instance);
     }
 
+    [Theory]
+    [InlineData(1 / 60f, 0, 60)]
+    [InlineData(0.35f, 0, 60)]
+    [InlineData(0.35f, 100, 61)]
+    [InlineData(0.35f, 1.5f, 61)]
+    public void The_server_clock_counts_a_second_for_each_second_that_frames_ran_and_one_for_a_suspension(
+        float frameSeconds, float suspension, int counted)
+    {
+        var game = _host;
+        game.Frame();
+        var noon = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+        var data = new GameData { CurrentServerTime = noon };
+        GameManager.Instance.SetGameData(data);
+
+        // Frames that end late would lose a part of a second at every wait that aimed at one second from its own start.
+        PlayFor(30);
+        if (suspension > 0) game.Frame(suspension);
+        PlayFor(30);
+
+        Assert.Equal(counted, (data.CurrentServerTime - noon).TotalSeconds, precision: 3);
+
+        void PlayFor(float seconds)
+        {
+            for (var played = 0f; played + frameSeconds / 2 < seconds; played += frameSeconds) game.Frame(frameSeconds);
+        }
+    }
+
     [Fact]
     public void Of_two_fetches_only_the_latest_caller_hears_and_the_mail_forgets_its_caller_once_told()
     {

@@ -41,6 +41,21 @@ public sealed class AccountTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_switch_whose_log_in_fails_leaves_the_menu_of_the_account_whose_token_is_no_longer_stored()
+    {
+        OfferSwitch(fromMenu: true);
+        Network.Spoil("Login");
+        Game.Tap("OK");
+        Assert.Equal(("Login", "Connection timeout."), Game.CloseDialog());
+
+        // The guest's screens would otherwise stay up, and every request from them would act on the other account.
+        Game.RunUntil(() => Game.Engine.Scene.Number == SceneConstants.SplashScene);
+        Game.RunUntilReady();
+        Assert.Equal("Robin", Account.Username);
+        Assert.Contains("Welcome to Brimlet, Robin!", Game.Texts);
+    }
+
+    [Fact]
     public void A_guest_who_declines_the_switch_is_still_warned_before_logging_out()
     {
         OfferSwitch(fromMenu: true);

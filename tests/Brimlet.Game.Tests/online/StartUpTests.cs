@@ -93,18 +93,47 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Theory]
-    [InlineData(0, "", "Ok")]
-    [InlineData(500, """{"StatusCode":500,"Message":"Oops"}""", "Close")]
-    [InlineData(404, "<html>Not found</html>", "Ok")]
-    [InlineData(200, """{"StatusCode":200,"Da""", "Close")]
-    [InlineData(200, """{"StatusCode":200,"Data":{}}""", "Ok")]
-    public void A_log_in_that_the_server_did_not_refuse_keeps_the_account(int status, string body, string button)
+    [InlineData(0, "", "Connection timeout.")]
+    [InlineData(500, """{"StatusCode":500,"Message":"Oops"}""", "Internal Server Error.")]
+    [InlineData(404, "<html>Not found</html>", "Object not extends")]
+    [InlineData(200, """{"StatusCode":200,"Da""", "Object not extends")]
+    [InlineData(200, """{"StatusCode":200,"Data":{}}""", "Object not extends")]
+    public void A_log_in_that_the_server_did_not_refuse_keeps_the_account_and_is_made_again_once_told(
+        int status, string body, string message)
     {
         Network.Spoil("Login", Answer(status, body));
         Launch(SampleAccounts.Mid);
-        Assert.EndsWith(" Try again?", Game.CloseDialog(button).Message);
+        Game.WaitFor<UI_MessageSmall>();
+        Assert.Null(Game.FindButton("OK"));
+        var (title, told) = Game.CloseDialog();
+        Assert.Equal("Login", title);
+        Assert.StartsWith(message, told);
         Game.RunUntilReady();
         Assert.Equal(SampleAccounts.Mid.Coins, Account.Coins);
+        Assert.Equal(2, Network.CountOf("Login"));
+    }
+
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(400, """{"StatusCode":400,"Message":"No."}""", false)]
+    public void An_account_a_provider_cannot_make_brings_the_choice_back_and_only_a_refusal_drops_the_token_kept(
+        int status, string body, bool keepsToken)
+    {
+        // A guest whose account was made, but who closed the offer to log in to it, is still at the sign-in choice.
+        Network.Spoil("Login");
+        Launch();
+        Game.TapThrough("Agree", "Play as Guest");
+        Assert.EndsWith(" Try again?", Game.CloseDialog().Message);
+        var guestToken = Preferences.Current.GetString(ServerPrefsConstant.PlayerCredentialToken);
+
+        Network.Spoil("CreateNewAccount", Answer(status, body));
+        Game.TapThrough("Sign in with Google", "Robin");
+        Game.WaitFor<UI_MessageSmall>();
+        Assert.Null(Game.FindButton("OK"));
+        Assert.Equal("Login", Game.CloseDialog().Title);
+        Game.RunUntil(() => !Scene.FindAll<UI_MessageSmall>().Any() && Game.CanPress(UI_Launch.Instance.GuestLoginButton));
+        Assert.Equal(keepsToken ? guestToken : "", Preferences.Current.GetString(ServerPrefsConstant.PlayerCredentialToken));
+        Assert.Equal(1, Network.CountOf("Login"));
     }
 
     [Fact]
@@ -167,6 +196,20 @@ public sealed class StartUpTests : InstalledGameTest
         Links.Open("file:///etc/passwd");
         Assert.Equal(["/pages/terms", "/pages/privacy", "/pages/home"], Installation.Browsed.Select(page => page.AbsolutePath));
         foreach (var page in Installation.Browsed) Assert.Equal(200, Fetch(page).Status);
+    }
+
+    [Theory]
+    [InlineData("/pages/terms", "Terms of Use")]
+    [InlineData("/pages/privacy", "Privacy Policy")]
+    [InlineData("/pages/home", "Agree", "icons/web")]
+    public void Without_a_browser_the_player_is_given_the_address_of_the_page(string page, params string[] buttons)
+    {
+        Installation.HasBrowser = false;
+        Launch();
+        Game.TapThrough(buttons);
+        var (title, message) = Game.CloseDialog();
+        Assert.Equal(page, Installation.Browsed.Single().AbsolutePath);
+        Assert.Equal(("Browser", $"No browser could be started. The page is at {Installation.Browsed[0]}"), (title, message));
     }
 
     private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;

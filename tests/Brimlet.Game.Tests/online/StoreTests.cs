@@ -72,6 +72,16 @@ public sealed class StoreTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_pack_asked_for_before_the_store_is_set_up_is_told_unavailable_and_frees_the_screen()
+    {
+        using var game = new GameHost();
+        game.Frame();
+        ShopManager.Instance.BuyGems("gems_1");
+        Assert.Equal(("Purchase Iap", "Purchasing is not available."), game.CloseDialog());
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+    }
+
+    [Fact]
     public void The_rows_of_a_shop_are_built_once_for_each_listing()
     {
         LaunchIntoMenu(SampleAccounts.Mid);

@@ -38,8 +38,10 @@ public sealed class StorageTests : IDisposable
     public void An_unreadable_file_is_set_aside(string content)
     {
         System.IO.File.WriteAllText(File, content);
+        Assert.Equal([File + ".unreadable-1"], new Device(_folder).SetAside);
         Open().SetInt("a", 5);
         Assert.Equal(5, Open().GetInt("a"));
+        Assert.Null(Open().SetAsideAs);
         Assert.Equal(content, System.IO.File.ReadAllText(File + ".unreadable-1"));
     }
 

@@ -22,14 +22,7 @@ public sealed class UI_Loading : Singleton<UI_Loading>
     /// <summary>The busy overlay covers the screens that are open now; a later dialog lies above it, within reach.</summary>
     public void ShowUploadingPanel(bool show)
     {
-        if (show && !IsUploadingShown)
-        {
-            // It blocks at once but fades in late, so that a quick answer does not make the screen flicker.
-            Tween.StopAll(objectUploading);
-            objectUploading.Alpha = 0;
-            objectUploading.TweenAlpha(1, 0.2f).After(0.15f).InRealTime();
-            _uploadingCanvas.SortingOrder = UiPanelManager.Instance.TopSortingOrder;
-        }
+        if (show && !IsUploadingShown) _uploadingCanvas.SortingOrder = UiPanelManager.Instance.TopSortingOrder;
 
         objectUploading.Visible = show;
     }

@@ -44,12 +44,12 @@ public sealed partial class UI_Launch
     }
 
     private Widget Cover() => objectCoverGroup.With(
-        Overlay(CoverPicture(), new Image("screens/logo").At(Anchor.Top, y: -170).Bobbing(12, 1.8f)).Filling().Named("Picture"),
+        Overlay(CoverPicture(), new Image("screens/logo").At(Anchor.Top, y: -170)).Filling().Named("Picture"),
         Row(gap: 16, WebButton, SettingsButton).At(Anchor.TopRight, -28, -28),
         textVersion.At(Anchor.BottomRight, -24, 16),
         rectDownloadGroup.With(Column(gap: 20, rectDownloadGauge, textDownload).At(Anchor.Bottom, y: 190)),
         rectDataBottomGroup.With(Column(gap: 14, GuestLoginButton, GoogleLoginButton, AppleLoginButton).At(Anchor.Bottom, y: 44)),
-        rectStartGroup.With(EnterButton.At(Anchor.Bottom, y: 150).Pulsing()),
+        rectStartGroup.With(EnterButton.At(Anchor.Bottom, y: 150)),
         rectDataTopGroup.With(Overlay(
             Theme.Pill(textAccount).Padded(new Edges(76, 0, 36, 0)).Inset(new Edges(40, 0, 0, 0)),
             Theme.Icon("icons/profile", 104).At(Anchor.Left)).Inset(new Edges(28, 30, 300, 0)).At(Anchor.TopLeft)),
@@ -63,7 +63,7 @@ public sealed partial class UI_Launch
             Theme.Paragraph("Please read and agree to the terms of use and the privacy policy.").Inset(new Edges(0, 0, 0, 16)),
             TermsButton,
             PrivacyButton,
-            AgreeButton.Inset(new Edges(0, 20, 0, 0)).Pulsing(1.04f)));
+            AgreeButton.Inset(new Edges(0, 20, 0, 0))));
 
     private Widget Splash() => objectSplashGroup.With(
         new Plate(Palette.Plum).Filling(),

@@ -71,7 +71,6 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
     private static void HoldAccount(PlayerData? account)
     {
         GameManager.Instance.ForgetMail();
-        ShopManager.Instance.ForgetShopData();
         PlayerDataManager.Instance.SetPlayerData(account, isPlayerLogined: account is not null);
     }
 

@@ -19,12 +19,7 @@ public sealed class UI_LoginPanel : SlidingPanel
     protected override Widget Layout() => Theme.Dialog(
         title: Theme.Heading(StringConstants.LinkTitle),
         close: buttonClose,
-        body: Column(gap: 24,
-            Theme.Icon("icons/link", 150),
-            Theme.Paragraph("Link an account, and you can sign in to your progress again after logging out.")
-                .Inset(new Edges(0, 0, 0, 16)),
-            buttonGoogle,
-            buttonApple));
+        body: Column(gap: 24, buttonGoogle, buttonApple));
 }
 
 /// <summary>The sign-in buttons, alike wherever they stand. They bear no company's logo.</summary>

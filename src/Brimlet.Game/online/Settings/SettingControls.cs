@@ -39,7 +39,6 @@ internal sealed class LevelPicker : Image
         {
             tick.Visible = _ticksChoice && button == chosen;
             text.Visible = !tick.Visible;
-            text.Color = button == chosen ? Palette.Gold : Color.White;
         }
 
         chosen.Scale = new Vector2(1.25f);

@@ -52,7 +52,6 @@ public sealed partial class UI_Settings : SlidingPanel
                 buttonRedeemCode, buttonFeedbacks, buttonPrivacyPolicy,
                 buttonTnc, buttonClearData, buttonClearCache).Wide(),
             buttonCredits,
-            Theme.Strong("Account").Colored(Palette.Muted).Inset(new Edges(0, 14, 0, 0)),
             buttonLogin,
             buttonLogout,
             buttonDelete));

@@ -18,20 +18,14 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
     private static SO_Item Items => GameManager.Instance.ItemDatas;
 
+    /// <summary>Keeps a listing, whose rows are built anew when they are next asked for.</summary>
     public void SetShopData(D_ShopResponse shopData)
     {
-        ForgetShopData();
+        _countdown?.Stop();
+        _rows.Clear();
         ShopData = shopData;
         _countdown = StartRoutine(IE_StartCountdown());
         InitializeStore();
-    }
-
-    /// <summary>Drops the listing of an account that is no longer the player's.</summary>
-    public void ForgetShopData()
-    {
-        _countdown?.Stop();
-        ShopData = new D_ShopResponse();
-        _rows.Clear();
     }
 
     /// <summary>
