@@ -25,6 +25,25 @@ public class ObjectTests
         Assert.Equal(20 - poured, atTank.Hunter.CurrentWaterVolume, 0.1f);
     }
 
+    [Theory]
+    [InlineData(nameof(Well))]
+    [InlineData(nameof(WaterTank))]
+    [InlineData(nameof(BigFan))]
+    [InlineData(nameof(BoosterBarrel))]
+    public void The_ring_on_the_sand_is_drawn_where_the_work_starts(string kind)
+    {
+        var at = new Vector3(5, 0, 0);
+        using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(at.X, at.Z))] });
+        var thing = Scene.FindAll<InteractableBase>().Single();
+        var ring = DrawnRing(thing);
+
+        // The hunter's box, which does not turn, reaches furthest towards a corner: there the work starts further out.
+        var alongAxis = WorkStartsAt(run, thing, at, Vector3.UnitX);
+        Assert.Equal(ring, alongAxis, 0.015f);
+        Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
+        Assert.True(WorkStartsAt(run, thing, at, Vector3.Normalize(new Vector3(-1, 0, -1))) > ring);
+    }
+
     [Fact]
     public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_and_leaks()
     {
@@ -141,5 +160,38 @@ public class ObjectTests
             Assert.Equal(expected, (Scene.FindAll<Well>().Count(well => well.IsActive), run.Run.EnemyList.Count));
             run.RiseATier();
         }
+    }
+
+    /// <summary>The radius at which the zone's picture draws its ring, in world units.</summary>
+    private static float DrawnRing(InteractableBase thing)
+    {
+        var decal = thing.Object.Children.Single(child => child.Name == "effects/zone");
+        var picture = System.Xml.Linq.XDocument.Load(Sprite.Named("effects/zone").File).Root!;
+        var ring = picture.Elements().Single(circle => circle.Attribute("stroke") is not null);
+        var radius = float.Parse(ring.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture);
+        return decal.Transform.LocalScale.X * radius / Sprite.Named("effects/zone").ViewBox.Size.X;
+    }
+
+    /// <summary>Comes closer a hundredth at a time until the hunter is at the object.</summary>
+    private static float WorkStartsAt(TestRun run, InteractableBase thing, Vector3 centre, Vector3 direction)
+    {
+        var distance = 4f;
+        for (; distance > 0 && !run.Hunter.InteractableBases.Contains(thing); distance -= 0.01f) Stand(run, centre + direction * distance);
+        return distance + 0.01f;
+    }
+
+    /// <summary>Steps back a hundredth at a time, from just inside, until the hunter has left the object.</summary>
+    private static float WorkStopsAt(TestRun run, InteractableBase thing, Vector3 centre, Vector3 direction, float inside)
+    {
+        var distance = inside;
+        Stand(run, centre + direction * distance);
+        for (; run.Hunter.InteractableBases.Contains(thing); distance += 0.01f) Stand(run, centre + direction * distance);
+        return distance - 0.01f;
+    }
+
+    private static void Stand(TestRun run, Vector3 at)
+    {
+        run.Hunter.RigidBody.Teleport(at);
+        run.Host.Run(0.03f);
     }
 }
