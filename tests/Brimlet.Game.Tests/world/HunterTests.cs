@@ -103,6 +103,17 @@ public class HunterTests
     }
 
     [Fact]
+    public void A_hunter_that_is_down_already_is_carried_into_a_pit_without_dying_again()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Tornado>(5, 0), Put<Pit>(5, 0)] });
+        run.Hunter.RigidBody.Teleport(new Vector3(5.95f, 0, 0));
+        run.Hit(9999);
+        run.Host.Run(0.1f);
+        Assert.True(run.Position.X < 5.9f);
+        Assert.Equal((HunterState.Dead, 1), (run.Hunter.HunterState, run.Run.DeadCount));
+    }
+
+    [Fact]
     public void Pick_ups_give_what_they_hold_and_are_discovered()
     {
         Placement[] pickUps = [Put<Coins>(2, 0), Put<WaterBottle>(3, 0), Put<Sandwich>(4, 0), Put<Gems>(0, 9)];

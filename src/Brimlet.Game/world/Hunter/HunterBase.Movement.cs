@@ -28,7 +28,6 @@ public abstract partial class HunterBase
 
     public void ChangeState(HunterState newState)
     {
-        if (newState == HunterState.Dead && HunterState == HunterState.Dead) return;
         _characterStateDictionary[HunterState].OnStateExit();
         HunterState = newState;
         _characterStateDictionary[newState].OnStateEnter();
