@@ -26,6 +26,24 @@ public class ObjectTests
     }
 
     [Theory]
+    [InlineData(95, 0.05f)]
+    [InlineData(99, 0.01f)]
+    [InlineData(100, 0)]
+    [InlineData(150, 0)]
+    public void Mechanic_slows_a_well_up_to_a_standstill_but_never_turns_it_back(float mechanic, float share)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        run.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
+        run.StandAt(3.4f, 0, seconds: 0.2f);
+        var well = TestRun.The<Well>();
+        var before = run.Hunter.CurrentWaterVolume + well.InteractingTime;
+        run.Host.Run(0.6f);
+
+        // The well draws a unit in 0.06 seconds at no mechanic.
+        Assert.Equal(share * 0.6f / 0.06f, run.Hunter.CurrentWaterVolume + well.InteractingTime - before, 0.02f);
+    }
+
+    [Theory]
     [InlineData(nameof(Well))]
     [InlineData(nameof(WaterTank))]
     [InlineData(nameof(BigFan))]
