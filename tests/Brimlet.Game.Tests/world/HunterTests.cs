@@ -42,6 +42,41 @@ public class HunterTests
         Assert.Equal(HunterState.Idle, run.Hunter.HunterState);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 0.25f)]
+    [InlineData(0.3f, 0.09f)]
+    [InlineData(0.25f, 0)]
+    public void A_push_of_the_joystick_walks_that_share_of_its_speed_and_uses_its_square_in_stamina(float push, float used)
+    {
+        using var run = new TestRun();
+        var stamina = run.Hunter.CurrentStamina;
+        var input = run.Host.Engine.Input;
+        input.MovePointer(Vector2.Zero);
+        input.PressPointer();
+        run.Host.Frame();
+        input.MovePointer(new Vector2(push * TouchInput.MaxRadius, 0));
+        run.Host.Run(1);
+        input.ReleasePointer();
+        run.Host.Frame();
+        Assert.Equal(push * run.Hunter.HunterCurrentAttribute.MoveSpeed, run.Position.X, 0.03f * run.Hunter.HunterCurrentAttribute.MoveSpeed);
+        Assert.Equal(stamina - used, run.Hunter.CurrentStamina, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.95f, false)]
+    [InlineData(1.05f, true)]
+    public void A_hit_leaves_it_invulnerable_for_a_second(float later, bool hurts)
+    {
+        using var run = new TestRun();
+        run.Hit(1);
+        run.Host.Run(later);
+        var health = run.Hunter.CurrentHealth;
+        run.Hunter.OnDamage(10, new SceneObject("Hitter", position: run.Position + Vector3.UnitX).Transform);
+        Assert.Equal(hurts, run.Hunter.CurrentHealth < health);
+    }
+
     [Fact]
     public void Without_stamina_it_walks_at_half_speed_until_it_has_stood_for_a_second()
     {
