@@ -1,3 +1,4 @@
+using Brimlet.Platform.Tweening;
 using static Brimlet.Harness.Fixture;
 
 namespace Brimlet.Game.Tests.World;
@@ -109,6 +110,57 @@ public class ObjectTests
         run.StandAt(0.8f, -10, seconds: 2);
         Assert.Equal(-14.55f, run.Position.Z, 0.1f);
         Assert.Equal(Vector3.One, run.Hunter.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 9)]
+    [InlineData(-10, 0, 5 - 0.45f)]
+    [InlineData(-10, 45, (5 - 0.45f * 1.41421356f) * 1.41421356f)]
+    public void A_barrel_shot_ends_where_its_cast_of_the_hunter_meets_a_wall(float z, float turn, float distance)
+    {
+        var tables = Definitions.Shipped;
+        InteractableData[] still =
+            [.. tables.Interactables.InteractableDatas.Select(data => data is InteractableData_BoosterBarrel barrel ? barrel with { RotateSpeed = 0 } : data)];
+        var host = new HostOptions { Definitions = tables with { Interactables = new(still) } };
+        var put = Put<BoosterBarrel>(0, z) with { Turn = turn };
+        using var run = new TestRun(new Fixture { Objects = [put], Host = host });
+        var barrel = TestRun.The<BoosterBarrel>();
+        var (from, aim) = (barrel.Transform.Position, barrel.Aim);
+        run.MoveTo(0.8f, z);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, from) < 1e-3f, seconds: 2);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, from) > 1e-3f, seconds: 2);
+
+        // Half-way through its flight, eased as the tweens are by default, the hunter has come so far of the way that the
+        // cast found; flying the whole distance it would have been stopped by the wall already.
+        run.Host.Run(0.25f);
+        Assert.Equal(Ease.OutQuad.At(0.5f) * distance, Vector3.Distance(run.Position, from), 0.1f * distance);
+        run.Host.Run(1);
+        Assert.Equal(0, Vector3.Distance(from + aim * distance, run.Position), 0.03f);
+    }
+
+    [Fact]
+    public void A_barrel_touched_in_its_cooldown_stops_turning_but_loads_the_hunter_only_when_touched_anew()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, 0)] });
+        var barrel = TestRun.The<BoosterBarrel>();
+        run.MoveTo(0.8f, 0);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, barrel.Transform.Position) > 5, seconds: 3);
+        run.Host.Run(0.4f);
+        Assert.False(barrel.IsCooldown);
+
+        run.MoveTo(0.8f, 0);
+        var aim = barrel.Aim;
+        run.Host.Run(0.5f);
+        Assert.Equal((aim, new Vector3(0.8f, 0, 0), false), (barrel.Aim, run.Position, barrel.IsCooldown));
+        run.Host.RunUntil(() => barrel.IsCooldown, seconds: 2);
+        run.Host.Run(0.5f);
+        Assert.NotEqual(aim, barrel.Aim);
+        Assert.Equal(new Vector3(0.8f, 0, 0), run.Position);
+
+        run.MoveTo(3, 0);
+        run.MoveTo(0.8f, 0);
+        run.Host.Run(1);
+        Assert.NotEqual(new Vector3(0.8f, 0, 0), run.Position);
     }
 
     [Theory]
