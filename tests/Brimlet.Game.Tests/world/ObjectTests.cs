@@ -210,6 +210,26 @@ public class ObjectTests
     }
 
     [Fact]
+    public void Once_the_run_is_over_the_cactus_falls_silent_while_the_spear_goes_on()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(6, 0), Put<Spear>(-6, 0)] });
+        static bool Flying() => Scene.FindAll<Cactus_Projectile>().Any(spike => spike.IsActive);
+        run.Host.RunUntil(Flying, seconds: 4);
+        run.Run.AddDeadCount();
+        run.Host.RunUntil(() => !Flying(), seconds: 4);
+
+        var (spear, moves, volleys) = (TestRun.The<Spear>(), 0, 0);
+        for (var (raised, frame) = (TestRun.The<Spear>().IsRaised, 0); frame < 8 * 60; frame++)
+        {
+            run.Host.Frame();
+            if (Flying()) volleys++;
+            if (spear.IsRaised != raised) (raised, moves) = (spear.IsRaised, moves + 1);
+        }
+
+        Assert.Equal((0, true), (volleys, moves >= 2));
+    }
+
+    [Fact]
     public void An_object_that_a_new_tier_took_away_is_still_discovered_where_it_stood()
     {
         using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Well>(10, 0)])])] });
