@@ -45,21 +45,23 @@ public class ObjectTests
     }
 
     [Theory]
-    [InlineData(nameof(Well))]
-    [InlineData(nameof(WaterTank))]
-    [InlineData(nameof(BigFan))]
-    [InlineData(nameof(BoosterBarrel))]
-    public void The_ring_on_the_sand_is_drawn_where_the_work_starts(string kind)
+    [InlineData(nameof(Well), "effects/zone")]
+    [InlineData(nameof(WaterTank), "effects/zone")]
+    [InlineData(nameof(BigFan), "effects/zone")]
+    [InlineData(nameof(BoosterBarrel), "effects/zone")]
+    [InlineData(nameof(Tornado), "effects/swirl")]
+    public void The_ring_on_the_sand_is_drawn_where_the_work_starts(string kind, string picture)
     {
         var at = new Vector3(5, 0, 0);
         using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(at.X, at.Z))] });
         var thing = Scene.FindAll<InteractableBase>().Single();
-        var ring = DrawnRing(thing);
+        var ring = DrawnRing(thing, picture);
 
         // The hunter's box, which does not turn, reaches furthest towards a corner: there the work starts further out.
         var alongAxis = WorkStartsAt(run, thing, at, Vector3.UnitX);
         Assert.Equal(ring, alongAxis, 0.015f);
-        Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
+        // A whirlwind drags a hunter on the way out back in, so only the others are left where they came in.
+        if (thing is not Tornado) Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
         Assert.True(WorkStartsAt(run, thing, at, Vector3.Normalize(new Vector3(-1, 0, -1))) > ring);
     }
 
@@ -252,36 +254,36 @@ public class ObjectTests
         }
     }
 
-    /// <summary>The radius at which the zone's picture draws its ring, in world units.</summary>
-    private static float DrawnRing(InteractableBase thing)
+    /// <summary>The radius at which an object's picture on the sand draws its first circle, in world units.</summary>
+    private static float DrawnRing(InteractableBase thing, string picture)
     {
-        var decal = thing.Object.Children.Single(child => child.Name == "effects/zone");
-        var picture = System.Xml.Linq.XDocument.Load(Sprite.Named("effects/zone").File).Root!;
-        var ring = picture.Elements().Single(circle => circle.Attribute("stroke") is not null);
-        var radius = float.Parse(ring.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture);
-        return decal.Transform.LocalScale.X * radius / Sprite.Named("effects/zone").ViewBox.Size.X;
+        var decal = thing.Object.Children.Single(child => child.Name == picture);
+        var svg = System.Xml.Linq.XDocument.Load(Sprite.Named(picture).File).Root!;
+        var circle = svg.Elements().First(element => element.Name.LocalName == "circle");
+        var radius = float.Parse(circle.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture);
+        return decal.Transform.LocalScale.X * radius / Sprite.Named(picture).ViewBox.Size.X;
     }
 
-    /// <summary>Comes closer a hundredth at a time until the hunter is at the object.</summary>
+    /// <summary>Comes closer a hundredth at a time until the hunter is at the object, or is pulled by it.</summary>
     private static float WorkStartsAt(TestRun run, InteractableBase thing, Vector3 centre, Vector3 direction)
     {
         var distance = 4f;
-        for (; distance > 0 && !run.Hunter.InteractableBases.Contains(thing); distance -= 0.01f) Stand(run, centre + direction * distance);
-        return distance + 0.01f;
+        for (; distance > 0 && !Stand(run, thing, centre + direction * distance); distance -= 0.01f) { }
+        return distance;
     }
 
     /// <summary>Steps back a hundredth at a time, from just inside, until the hunter has left the object.</summary>
     private static float WorkStopsAt(TestRun run, InteractableBase thing, Vector3 centre, Vector3 direction, float inside)
     {
         var distance = inside;
-        Stand(run, centre + direction * distance);
-        for (; run.Hunter.InteractableBases.Contains(thing); distance += 0.01f) Stand(run, centre + direction * distance);
+        for (; Stand(run, thing, centre + direction * distance); distance += 0.01f) { }
         return distance - 0.01f;
     }
 
-    private static void Stand(TestRun run, Vector3 at)
+    private static bool Stand(TestRun run, InteractableBase thing, Vector3 at)
     {
         run.Hunter.RigidBody.Teleport(at);
         run.Host.Run(0.03f);
+        return run.Hunter.InteractableBases.Contains(thing) || Vector3.Distance(run.Position, at) > 1e-4f;
     }
 }
