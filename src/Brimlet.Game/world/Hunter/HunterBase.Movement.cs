@@ -74,7 +74,7 @@ public abstract partial class HunterBase
 
     protected override void OnFrame()
     {
-        if (Time.Now > _staminaBarEnds) Hud.ShowHunterStaminaBar(false);
+        if (Time.Now > _staminaBarEnds) HideStamina();
         if (ActingState is not { } state) return;
         state.OnStateUpdate();
         _isInvulnerableTime = MathF.Max(0, _isInvulnerableTime - Time.Delta);

@@ -115,4 +115,10 @@ public abstract partial class HunterBase
         Hud.UpdateHunterStaminaGauge(fraction);
         _staminaBarEnds = Time.Now + StaminaBarSeconds;
     }
+
+    private void HideStamina()
+    {
+        Hud.ShowHunterStaminaBar(false);
+        _staminaBarEnds = double.MaxValue;
+    }
 }
