@@ -57,11 +57,13 @@ public class ObjectTests
         var thing = Scene.FindAll<InteractableBase>().Single();
         var ring = DrawnRing(thing, picture);
 
-        // The hunter's box, which does not turn, reaches furthest towards a corner: there the work starts further out.
         var alongAxis = WorkStartsAt(run, thing, at, Vector3.UnitX);
         Assert.Equal(ring, alongAxis, 0.015f);
-        // A whirlwind drags a hunter on the way out back in, so only the others are left where they came in.
+
+        // A whirlwind drags a hunter that steps out back in, so only the others are left where they were come to.
         if (thing is not Tornado) Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
+
+        // The hunter's box, which does not turn, reaches furthest towards a corner: there the work starts outside the ring.
         Assert.True(WorkStartsAt(run, thing, at, Vector3.Normalize(new Vector3(-1, 0, -1))) > ring);
     }
 
