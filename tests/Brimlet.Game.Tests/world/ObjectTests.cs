@@ -67,6 +67,17 @@ public class ObjectTests
         Assert.True(WorkStartsAt(run, thing, at, Vector3.Normalize(new Vector3(-1, 0, -1))) > ring);
     }
 
+    [Theory]
+    [InlineData(0.02f, false)]
+    [InlineData(-0.02f, true)]
+    public void A_pit_is_drawn_where_the_hunter_falls(float outside, bool falls)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(5, 0)] });
+        var hole = DrawnRing(TestRun.The<Pit>(), "traps/pit");
+        run.StandAt(5 + hole + outside, 0, seconds: 0.1f);
+        Assert.Equal(falls, run.Hunter.HunterState == HunterState.Dead);
+    }
+
     [Fact]
     public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_and_leaks()
     {
@@ -257,7 +268,7 @@ public class ObjectTests
     }
 
     /// <summary>The radius at which an object's picture on the sand draws its first circle, in world units.</summary>
-    private static float DrawnRing(InteractableBase thing, string picture)
+    private static float DrawnRing(Component thing, string picture)
     {
         var decal = thing.Object.Children.Single(child => child.Name == picture);
         var svg = System.Xml.Linq.XDocument.Load(Sprite.Named(picture).File).Root!;

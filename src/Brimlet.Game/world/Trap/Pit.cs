@@ -19,11 +19,17 @@ public class Pit() : TrapBase(TrapId.Pit)
         }
     }
 
-    // Far smaller than its picture: a foot on the rim is not yet a fall.
+    private const float Radius = 0.45f;
+
+    /// <summary>How far out "traps/pit" draws the edge of its hole.</summary>
+    private const float HoleShare = 92f / 124;
+
+    // The hole is drawn where the hunter falls: as soon as the side of its box is over the pit, half its width before
+    // its feet are.
     protected override void Assemble()
     {
         Object.Tag = Tags.Trap;
-        Object.Add(new SphereCollider(0.45f) { IsTrigger = true });
-        Object.AddDecal("traps/pit", Vector2.One, Color.White);
+        Object.Add(new SphereCollider(Radius) { IsTrigger = true });
+        Object.AddArea("traps/pit", new Vector2(2 * Radius + HunterBase.Width), HoleShare, Color.White);
     }
 }
