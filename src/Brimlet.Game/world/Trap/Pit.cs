@@ -5,31 +5,31 @@ public class Pit() : TrapBase(TrapId.Pit)
 {
     public override void OnDamageObject(IDamage victim)
     {
+        // A hunter that is down already may still come to a pit, carried by a whirlwind or a barrel's shot, or at the
+        // edge of two pits at once: it does not die a second time.
         if (victim is HunterBase { HunterState: not HunterState.Dead } hunter)
         {
             hunter.PlaySfx(CharacterAudioType.Fell_Hole);
             hunter.Move(Vector2.Zero);
             hunter.ChangeState(HunterState.Dead);
-            Swallow(hunter.RigidBody);
         }
         else if (victim is EnemyBase { EnemyId: not EnemyId.SawTooth } enemy)
         {
             enemy.ChangeState(EnemyState.Dead);
-            Swallow(enemy.RigidBody);
         }
     }
 
-    // Far smaller than its picture: a foot on the rim is not yet a fall.
+    private const float Radius = 0.45f;
+
+    /// <summary>How far out "traps/pit" draws the edge of its hole.</summary>
+    private const float HoleShare = 92f / 124;
+
+    // The hole is drawn where the hunter falls: as soon as the side of its box is over the pit, half its width before
+    // its feet are.
     protected override void Assemble()
     {
         Object.Tag = Tags.Trap;
-        Object.Add(new SphereCollider(0.45f) { IsTrigger = true });
-        Object.AddDecal("traps/pit", Vector2.One, Color.White);
-    }
-
-    private void Swallow(Body body)
-    {
-        body.TweenPosition(Transform.Position, 0.25f);
-        body.Transform.TweenScale(0.01f, 0.6f).Eased(Ease.InQuad);
+        Object.Add(new SphereCollider(Radius) { IsTrigger = true });
+        Object.AddArea("traps/pit", new Vector2(2 * Radius + HunterBase.Width), HoleShare, Color.White);
     }
 }
