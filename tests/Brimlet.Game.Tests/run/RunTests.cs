@@ -187,6 +187,19 @@ public class RunTests
         Assert.Equal(0, Camera.Main!.DepthOfField!.FocalLength);
     }
 
+    [Theory]
+    [InlineData("icons/buffs")]
+    [InlineData("icons/loot")]
+    public void A_view_with_nothing_to_show_yet_is_empty_but_for_its_heading_and_the_currencies(string button)
+    {
+        using var run = new TestRun();
+        run.Host.Tap(button);
+        var view = run.Host.WaitFor<SlidingPanel>();
+        var texts = view.Root.Tree().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0).Select(label => label.Text);
+        Assert.Equal(button == "icons/buffs" ? ["Buffs"] : ["Loot", "amount", "amount"],
+            texts.Select(text => int.TryParse(text, out _) ? "amount" : text).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void Materials_are_shown_in_stacks_of_a_hundred()
     {
