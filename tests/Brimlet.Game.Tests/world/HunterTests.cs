@@ -42,6 +42,41 @@ public class HunterTests
         Assert.Equal(HunterState.Idle, run.Hunter.HunterState);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 0.25f)]
+    [InlineData(0.3f, 0.09f)]
+    [InlineData(0.25f, 0)]
+    public void A_push_of_the_joystick_walks_that_share_of_its_speed_and_uses_its_square_in_stamina(float push, float used)
+    {
+        using var run = new TestRun();
+        var stamina = run.Hunter.CurrentStamina;
+        var input = run.Host.Engine.Input;
+        input.MovePointer(Vector2.Zero);
+        input.PressPointer();
+        run.Host.Frame();
+        input.MovePointer(new Vector2(push * TouchInput.MaxRadius, 0));
+        run.Host.Run(1);
+        input.ReleasePointer();
+        run.Host.Frame();
+        Assert.Equal(push * run.Hunter.HunterCurrentAttribute.MoveSpeed, run.Position.X, 0.03f * run.Hunter.HunterCurrentAttribute.MoveSpeed);
+        Assert.Equal(stamina - used, run.Hunter.CurrentStamina, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.95f, false)]
+    [InlineData(1.05f, true)]
+    public void A_hit_leaves_it_invulnerable_for_a_second(float later, bool hurts)
+    {
+        using var run = new TestRun();
+        run.Hit(1);
+        run.Host.Run(later);
+        var health = run.Hunter.CurrentHealth;
+        run.Hunter.OnDamage(10, new SceneObject("Hitter", position: run.Position + Vector3.UnitX).Transform);
+        Assert.Equal(hurts, run.Hunter.CurrentHealth < health);
+    }
+
     [Fact]
     public void Without_stamina_it_walks_at_half_speed_until_it_has_stood_for_a_second()
     {
@@ -100,6 +135,17 @@ public class HunterTests
         run.Hit(1);
         run.Host.Run(0.6f);
         Assert.Equal((HunterState.Dead, 1, GameplayState.Failed), (run.Hunter.HunterState, run.Run.DeadCount, run.Run.GameState));
+    }
+
+    [Fact]
+    public void A_hunter_that_is_down_already_is_carried_into_a_pit_without_dying_again()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Tornado>(5, 0), Put<Pit>(5, 0)] });
+        run.Hunter.RigidBody.Teleport(new Vector3(5.95f, 0, 0));
+        run.Hit(9999);
+        run.Host.Run(0.1f);
+        Assert.True(run.Position.X < 5.9f);
+        Assert.Equal((HunterState.Dead, 1), (run.Hunter.HunterState, run.Run.DeadCount));
     }
 
     [Fact]

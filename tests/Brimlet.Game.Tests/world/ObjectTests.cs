@@ -1,3 +1,4 @@
+using Brimlet.Platform.Tweening;
 using static Brimlet.Harness.Fixture;
 
 namespace Brimlet.Game.Tests.World;
@@ -23,6 +24,47 @@ public class ObjectTests
         atTank.Hunter.CurrentWaterVolume = 20;
         atTank.Host.Run(0.3f);
         Assert.Equal(20 - poured, atTank.Hunter.CurrentWaterVolume, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(95, 0.05f)]
+    [InlineData(99, 0.01f)]
+    [InlineData(100, 0)]
+    [InlineData(150, 0)]
+    public void Mechanic_slows_a_well_up_to_a_standstill_but_never_turns_it_back(float mechanic, float share)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        run.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
+        run.StandAt(3.4f, 0, seconds: 0.2f);
+        var well = TestRun.The<Well>();
+        var before = run.Hunter.CurrentWaterVolume + well.InteractingTime;
+        run.Host.Run(0.6f);
+
+        // The well draws a unit in 0.06 seconds at no mechanic.
+        Assert.Equal(share * 0.6f / 0.06f, run.Hunter.CurrentWaterVolume + well.InteractingTime - before, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(nameof(Well), "effects/zone")]
+    [InlineData(nameof(WaterTank), "effects/zone")]
+    [InlineData(nameof(BigFan), "effects/zone")]
+    [InlineData(nameof(BoosterBarrel), "effects/zone")]
+    [InlineData(nameof(Tornado), "effects/swirl")]
+    public void The_ring_on_the_sand_is_drawn_where_the_work_starts(string kind, string picture)
+    {
+        var at = new Vector3(5, 0, 0);
+        using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(at.X, at.Z))] });
+        var thing = Scene.FindAll<InteractableBase>().Single();
+        var ring = DrawnRing(thing, picture);
+
+        var alongAxis = WorkStartsAt(run, thing, at, Vector3.UnitX);
+        Assert.Equal(ring, alongAxis, 0.015f);
+
+        // A whirlwind drags a hunter that steps out back in, so only the others are left where they were come to.
+        if (thing is not Tornado) Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
+
+        // The hunter's box, which does not turn, reaches furthest towards a corner: there the work starts outside the ring.
+        Assert.True(WorkStartsAt(run, thing, at, Vector3.Normalize(new Vector3(-1, 0, -1))) > ring);
     }
 
     [Fact]
@@ -75,6 +117,57 @@ public class ObjectTests
     }
 
     [Theory]
+    [InlineData(0, 0, 9)]
+    [InlineData(-10, 0, 5 - 0.45f)]
+    [InlineData(-10, 45, (5 - 0.45f * 1.41421356f) * 1.41421356f)]
+    public void A_barrel_shot_ends_where_its_cast_of_the_hunter_meets_a_wall(float z, float turn, float distance)
+    {
+        var tables = Definitions.Shipped;
+        InteractableData[] still =
+            [.. tables.Interactables.InteractableDatas.Select(data => data is InteractableData_BoosterBarrel barrel ? barrel with { RotateSpeed = 0 } : data)];
+        var host = new HostOptions { Definitions = tables with { Interactables = new(still) } };
+        var put = Put<BoosterBarrel>(0, z) with { Turn = turn };
+        using var run = new TestRun(new Fixture { Objects = [put], Host = host });
+        var barrel = TestRun.The<BoosterBarrel>();
+        var (from, aim) = (barrel.Transform.Position, barrel.Aim);
+        run.MoveTo(0.8f, z);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, from) < 1e-3f, seconds: 2);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, from) > 1e-3f, seconds: 2);
+
+        // Half-way through its flight, eased as the tweens are by default, the hunter has come so far of the way that the
+        // cast found; flying the whole distance it would have been stopped by the wall already.
+        run.Host.Run(0.25f);
+        Assert.Equal(Ease.OutQuad.At(0.5f) * distance, Vector3.Distance(run.Position, from), 0.1f * distance);
+        run.Host.Run(1);
+        Assert.Equal(0, Vector3.Distance(from + aim * distance, run.Position), 0.03f);
+    }
+
+    [Fact]
+    public void A_barrel_touched_in_its_cooldown_stops_turning_but_loads_the_hunter_only_when_touched_anew()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, 0)] });
+        var barrel = TestRun.The<BoosterBarrel>();
+        run.MoveTo(0.8f, 0);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, barrel.Transform.Position) > 5, seconds: 3);
+        run.Host.Run(0.4f);
+        Assert.False(barrel.IsCooldown);
+
+        run.MoveTo(0.8f, 0);
+        var aim = barrel.Aim;
+        run.Host.Run(0.5f);
+        Assert.Equal((aim, new Vector3(0.8f, 0, 0), false), (barrel.Aim, run.Position, barrel.IsCooldown));
+        run.Host.RunUntil(() => barrel.IsCooldown, seconds: 2);
+        run.Host.Run(0.5f);
+        Assert.NotEqual(aim, barrel.Aim);
+        Assert.Equal(new Vector3(0.8f, 0, 0), run.Position);
+
+        run.MoveTo(3, 0);
+        run.MoveTo(0.8f, 0);
+        run.Host.Run(1);
+        Assert.NotEqual(new Vector3(0.8f, 0, 0), run.Position);
+    }
+
+    [Theory]
     [InlineData(nameof(Shelter))]
     [InlineData(nameof(Tornado))]
     [InlineData(nameof(BigFan))]
@@ -121,6 +214,26 @@ public class ObjectTests
     }
 
     [Fact]
+    public void Once_the_run_is_over_the_cactus_falls_silent_while_the_spear_goes_on()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(6, 0), Put<Spear>(-6, 0)] });
+        static bool Flying() => Scene.FindAll<Cactus_Projectile>().Any(spike => spike.IsActive);
+        run.Host.RunUntil(Flying, seconds: 4);
+        run.Run.AddDeadCount();
+        run.Host.RunUntil(() => !Flying(), seconds: 4);
+
+        var (spear, moves, volleys) = (TestRun.The<Spear>(), 0, 0);
+        for (var (raised, frame) = (TestRun.The<Spear>().IsRaised, 0); frame < 8 * 60; frame++)
+        {
+            run.Host.Frame();
+            if (Flying()) volleys++;
+            if (spear.IsRaised != raised) (raised, moves) = (spear.IsRaised, moves + 1);
+        }
+
+        Assert.Equal((0, true), (volleys, moves >= 2));
+    }
+
+    [Fact]
     public void An_object_that_a_new_tier_took_away_is_still_discovered_where_it_stood()
     {
         using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Well>(10, 0)])])] });
@@ -141,5 +254,38 @@ public class ObjectTests
             Assert.Equal(expected, (Scene.FindAll<Well>().Count(well => well.IsActive), run.Run.EnemyList.Count));
             run.RiseATier();
         }
+    }
+
+    /// <summary>The radius at which an object's picture on the sand draws its first circle, in world units.</summary>
+    private static float DrawnRing(InteractableBase thing, string picture)
+    {
+        var decal = thing.Object.Children.Single(child => child.Name == picture);
+        var svg = System.Xml.Linq.XDocument.Load(Sprite.Named(picture).File).Root!;
+        var circle = svg.Elements().First(element => element.Name.LocalName == "circle");
+        var radius = float.Parse(circle.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture);
+        return decal.Transform.LocalScale.X * radius / Sprite.Named(picture).ViewBox.Size.X;
+    }
+
+    /// <summary>Comes closer a hundredth at a time until the hunter is at the object, or is pulled by it.</summary>
+    private static float WorkStartsAt(TestRun run, InteractableBase thing, Vector3 centre, Vector3 direction)
+    {
+        var distance = 4f;
+        for (; distance > 0 && !Stand(run, thing, centre + direction * distance); distance -= 0.01f) { }
+        return distance;
+    }
+
+    /// <summary>Steps back a hundredth at a time, from just inside, until the hunter has left the object.</summary>
+    private static float WorkStopsAt(TestRun run, InteractableBase thing, Vector3 centre, Vector3 direction, float inside)
+    {
+        var distance = inside;
+        for (; Stand(run, thing, centre + direction * distance); distance += 0.01f) { }
+        return distance - 0.01f;
+    }
+
+    private static bool Stand(TestRun run, InteractableBase thing, Vector3 at)
+    {
+        run.Hunter.RigidBody.Teleport(at);
+        run.Host.Run(0.03f);
+        return run.Hunter.InteractableBases.Contains(thing) || Vector3.Distance(run.Position, at) > 1e-4f;
     }
 }

@@ -3,8 +3,11 @@ namespace Brimlet.Game.World;
 // Skills, rank bonuses and buffs add their shares here, and take them back with a negative amount.
 public abstract partial class HunterBase
 {
-    /// <summary>Objects work in (100 - mechanic) percent of their time, which must never come to nothing.</summary>
-    private const float MaxMechanic = 95;
+    /// <summary>
+    /// The greatest mechanic below 100. Objects work in (100 - mechanic) percent of their time: at 100 that comes to
+    /// nothing, and above it the tank would pour its water back and a well's gauge would run backwards.
+    /// </summary>
+    private static readonly float MaxMechanic = MathF.BitDecrement(100);
 
     private float _extraMaxHealth;
     private float _extraWaterCapacity;

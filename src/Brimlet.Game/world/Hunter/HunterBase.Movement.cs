@@ -28,7 +28,6 @@ public abstract partial class HunterBase
 
     public void ChangeState(HunterState newState)
     {
-        if (newState == HunterState.Dead && HunterState == HunterState.Dead) return;
         _characterStateDictionary[HunterState].OnStateExit();
         HunterState = newState;
         _characterStateDictionary[newState].OnStateEnter();
@@ -75,7 +74,7 @@ public abstract partial class HunterBase
 
     protected override void OnFrame()
     {
-        if (Time.Now > _staminaBarEnds) Hud.ShowHunterStaminaBar(false);
+        if (Time.Now > _staminaBarEnds) HideStamina();
         if (ActingState is not { } state) return;
         state.OnStateUpdate();
         _isInvulnerableTime = MathF.Max(0, _isInvulnerableTime - Time.Delta);

@@ -103,8 +103,6 @@ public abstract partial class HunterBase
         CurrentWaterVolume = 0;
         CurrentHealth = CurrentMaxHealth / 2;
         CurrentStamina = HunterAttribute.Stamina;
-        // A pit shrinks the hunter as it swallows it.
-        Transform.LocalScale = Vector3.One;
         RigidBody.Teleport(Run.GetRespawnPosition());
         Animator.Play(AnimationConstants.Idle);
         ChangeState(HunterState.Idle);
@@ -116,5 +114,11 @@ public abstract partial class HunterBase
         Hud.ShowHunterStaminaBar(true);
         Hud.UpdateHunterStaminaGauge(fraction);
         _staminaBarEnds = Time.Now + StaminaBarSeconds;
+    }
+
+    private void HideStamina()
+    {
+        Hud.ShowHunterStaminaBar(false);
+        _staminaBarEnds = double.MaxValue;
     }
 }

@@ -3,6 +3,9 @@ namespace Brimlet.Game.World;
 /// <summary>The one hunter that walks a level: its body, its set-up and its sounds.</summary>
 public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, IStopMovement, IPlaySfx<CharacterAudioType>
 {
+    /// <summary>The side of its square footprint.</summary>
+    public const float Width = 0.9f;
+
     private readonly Dictionary<CharacterAudioType, double> _repeatingSoundEnds = [];
     private readonly Voice _characterAudioSource = new();
     private readonly Facing _facing = new();
@@ -11,7 +14,7 @@ public abstract partial class HunterBase(string sprite) : WorldObject, IDamage, 
     public event Action<bool>? OnUnderSafeAreaChange;
 
     public Body RigidBody { get; } = new();
-    public BoxCollider BoxCollider { get; } = BoxCollider.Standing(0.9f, 2, 0.9f);
+    public BoxCollider BoxCollider { get; } = BoxCollider.Standing(Width, 2, Width);
     public Animator Animator { get; private set; } = null!;
     public HunterData HunterData { get; private set; } = null!;
     public HunterId HunterId => HunterData.HunterId;

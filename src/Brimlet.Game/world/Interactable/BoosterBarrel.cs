@@ -98,7 +98,11 @@ public sealed class BoosterBarrel() : InteractableBase(InteractableId.Booster_Ba
         PlaySfx(InteractableAudioType.Cannon_Barrel_Launch);
         _animator.SetTrigger(AnimationConstants.Action1);
         Effects.Burst(Effects.Puff, Transform.Position + Aim + Vector3.UnitY, 6);
-        var distance = Run.FreeDistance(hunter.BoxCollider, Aim, Data!.BoosterBarrelDistance);
+        // The hunter's box is cast at its full size, though it is shrunk meanwhile, and turned as the barrel is.
+        var reach = Data!.BoosterBarrelDistance;
+        var wall = Probe.BoxCast(
+            hunter.RigidBody.Position, hunter.BoxCollider.Size / 2, _rotationTransform.Rotation, Aim, reach, Run.ObstacleLayerMask);
+        var distance = wall?.Distance ?? reach;
         hunter.ScalePlayer(1, FlightTime, DelayTime);
         _cooldown = Data.Cooldown;
         yield return Wait.For(hunter.RigidBody.TweenPosition(Transform.Position + Aim * distance, FlightTime).After(DelayTime));

@@ -27,7 +27,8 @@ public sealed class Tornado() : InteractableBase(InteractableId.Tornado)
     {
         Object.Tag = Tags.Interactable;
         Object.Add(new SphereCollider(Reach) { IsTrigger = true });
-        Object.AddDecal("effects/swirl", new Vector2(2 * Reach), Color.White).Transform.Spin(1.6f);
+        // Drawn where it starts to pull the hunter, whose box reaches half its width ahead of its feet.
+        Object.AddArea("effects/swirl", new Vector2(2 * Reach + HunterBase.Width), 0.96f, Color.White).Transform.Spin(1.6f);
         _ = new Animator(AddFigure("objects/tornado", shadow: 1.4f), Graph);
     }
 

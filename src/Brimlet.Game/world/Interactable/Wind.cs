@@ -19,7 +19,8 @@ public sealed class Wind : WorldObject
     protected override void Assemble()
     {
         Object.Add(BoxCollider.Standing(Width, 2, Length, isTrigger: true));
-        Object.AddDecal("effects/lane", new Vector2(Width, Length), Color.White.Faded(0.55f));
+        // Drawn where it starts to push the hunter, whose box reaches half its width ahead of its feet.
+        Object.AddArea("effects/lane", new Vector2(Width, Length) + new Vector2(HunterBase.Width), 0.96f, Color.White.Faded(0.55f));
     }
 
     protected override void OnTriggerBegin(Collider other) => Push(other, _windDirection);

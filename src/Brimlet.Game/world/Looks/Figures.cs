@@ -15,6 +15,13 @@ public static class Figures
         return owner.AddChild(sprite.Name, new Vector3(0, height, 0)).Add(new Figure(sprite, stance));
     }
 
+    /// <summary>
+    /// Lays the picture of an area on the ground so that its edge, drawn a share of the way out from the picture's centre
+    /// to its side, falls on the area's edge.
+    /// </summary>
+    public static Figure AddArea(this SceneObject owner, string sprite, Vector2 area, float edgeShare, Color tint) =>
+        owner.AddDecal(sprite, area / edgeShare, tint);
+
     /// <summary>Lays a picture that is one unit square on the ground, at a size.</summary>
     public static Figure AddDecal(this SceneObject owner, string sprite, Vector2 size, Color tint, float bias = 1)
     {

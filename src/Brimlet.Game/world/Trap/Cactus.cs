@@ -7,16 +7,12 @@ public sealed record TrapData_Cactus(float ProjectileDistance, ProjectileId Proj
     public required float ProjectileSpeed { get => 1 / field; init; }
 }
 
-/// <summary>Hurts on touch, and at intervals swells up and fires spikes to four sides.</summary>
+/// <summary>Hurts on touch, and at intervals fires spikes to four sides.</summary>
 public sealed class Cactus() : TrapBase(TrapId.Cactus)
 {
     private const int Spikes = 4;
-    private const float WarningTime = 0.7f;
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Clips.Breathe())
-        .While(AnimationConstants.Charge, new AnimationClip("Swell", WarningTime)
-            .Key(AnimationClip.Whole, Channel.ScaleX, 1, 1.25f)
-            .Key(AnimationClip.Whole, Channel.Flash, 0, 0.3f, 0, 0.5f))
         .On(AnimationConstants.Action1, new AnimationClip("Volley", 0.3f)
             .Key(AnimationClip.Whole, Channel.ScaleX, 0.75f, 1.08f, 1));
 
@@ -43,7 +39,6 @@ public sealed class Cactus() : TrapBase(TrapId.Cactus)
         if (!Run.IsPlaying || TrapData is not TrapData_Cactus data) return;
         if (IsCooldown) Volley(data);
         else Cooldown -= Time.Delta;
-        _animator.SetBool(AnimationConstants.Charge, Cooldown < WarningTime);
     }
 
     private void Volley(TrapData_Cactus data)

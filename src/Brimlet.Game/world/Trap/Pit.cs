@@ -5,17 +5,17 @@ public class Pit() : TrapBase(TrapId.Pit)
 {
     public override void OnDamageObject(IDamage victim)
     {
+        // A hunter that is down already may still come to a pit, carried by a whirlwind or a barrel's shot, or at the
+        // edge of two pits at once: it does not die a second time.
         if (victim is HunterBase { HunterState: not HunterState.Dead } hunter)
         {
             hunter.PlaySfx(CharacterAudioType.Fell_Hole);
             hunter.Move(Vector2.Zero);
             hunter.ChangeState(HunterState.Dead);
-            Swallow(hunter.RigidBody);
         }
         else if (victim is EnemyBase { EnemyId: not EnemyId.SawTooth } enemy)
         {
             enemy.ChangeState(EnemyState.Dead);
-            Swallow(enemy.RigidBody);
         }
     }
 
@@ -25,11 +25,5 @@ public class Pit() : TrapBase(TrapId.Pit)
         Object.Tag = Tags.Trap;
         Object.Add(new SphereCollider(0.45f) { IsTrigger = true });
         Object.AddDecal("traps/pit", Vector2.One, Color.White);
-    }
-
-    private void Swallow(Body body)
-    {
-        body.TweenPosition(Transform.Position, 0.25f);
-        body.Transform.TweenScale(0.01f, 0.6f).Eased(Ease.InQuad);
     }
 }

@@ -3,11 +3,10 @@ namespace Brimlet.Game.World;
 /// <summary>The seconds that the spears take to rise and to sink.</summary>
 public sealed record TrapData_Spear(float AscendTime, float DescendTime) : TrapData;
 
-/// <summary>Spears that rise out of a plate and sink back in turn. Their tips peek out just before they rise.</summary>
+/// <summary>Spears that rise out of a plate and sink back in turn.</summary>
 public sealed class Spear() : TrapBase(TrapId.Spear)
 {
     private const float LoweredHeight = -2;
-    private const float WarningTime = 0.5f;
 
     private Figure _spears = null!;
     private Figure _plate = null!;
@@ -44,10 +43,9 @@ public sealed class Spear() : TrapBase(TrapId.Spear)
     // The pictures stay on the ground, and the spears show as much as has come above it.
     private void ShowHeight()
     {
-        var (height, warns) = (Transform.Position.Y, !IsRaised && Cooldown < WarningTime);
+        var height = Transform.Position.Y;
         _plate.Transform.LocalPosition = _spears.Transform.LocalPosition = -Vector3.UnitY * height;
-        _plate.Tint = warns ? new Color(1, 0.6f, 0.55f) : Color.White;
-        _spears.Puppet.Scale = new Vector2(1, MathF.Max(warns ? 0.25f : 0, 1 - height / LoweredHeight));
+        _spears.Puppet.Scale = new Vector2(1, MathF.Max(0, 1 - height / LoweredHeight));
         _spears.Puppet.Alpha = _spears.Puppet.Scale.Y > 0.05f ? 1 : 0;
     }
 }
