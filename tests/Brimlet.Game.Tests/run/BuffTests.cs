@@ -108,6 +108,46 @@ public class BuffTests
     }
 
     [Theory]
+    [InlineData(Mechanic_Respite)]
+    [InlineData(Swift_Recovery)]
+    [InlineData(Guardian_Grace)]
+    public void A_timed_bonus_takes_back_what_it_gave_though_it_levels_up_meanwhile_and_fires_next_with_level_two(BuffId id)
+    {
+        var test = Cases[id];
+        using var run = Start();
+        test.Before?.Invoke(run);
+        var before = test.Stat(run.Hunter);
+        var seen = new List<float>();
+        foreach (var step in (Action<TestRun>[])[Take(id) + test.Begin!, Take(id), Outlast, Wound + test.Begin!])
+        {
+            step(run);
+            seen.Add(test.Stat(run.Hunter) - before);
+        }
+
+        Assert.Equal([test.Level1, test.Level1, 0, test.Level2], seen, (a, b) => Math.Abs(a - b) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Empowered_Prowess, 0, 0)]
+    [InlineData(Empowered_Prowess, 1, 10)]
+    [InlineData(Empowered_Resolve, 0, 0)]
+    [InlineData(Empowered_Resolve, -1, 16)]
+    public void A_drone_bonus_by_health_is_off_at_exactly_its_threshold_when_taken_and_when_health_moves(
+        BuffId id, int fromThreshold, float bonus)
+    {
+        using var run = Start();
+        run.Hunter.IncreaseMaxHealth(100 - run.Hunter.HunterAttribute.Health);
+        var threshold = (int)((ILeveled<DroneThresholdLevelData>)Find(id).Buff).Levels[0].BuffActiveHpPercentage;
+        var before = Drone(run.Hunter);
+        run.Hunter.CurrentHealth = threshold + fromThreshold;
+        Take(id)(run);
+        var whenTaken = Drone(run.Hunter) - before;
+        run.Hunter.CurrentHealth = 100;
+        run.Hunter.CurrentHealth = threshold + fromThreshold;
+        Assert.Equal((bonus, bonus), (whenTaken, Drone(run.Hunter) - before));
+    }
+
+    [Theory]
     [InlineData(Overcharged, 0, 16)]
     [InlineData(Empowered_Prowess, 0, 22)]
     [InlineData(Empowered_Resolve, 34, 0)]

@@ -84,13 +84,16 @@ public class OfferTests
         void Reset() => panel.RefreshBuffSelection(dealer.GetRandomBuffSelection());
 
         panel.ShowPanel(dealer.GetAwakeningSelection(Empress.ArcanaId), help: () => { }, Reset, confirm: () => { });
+        var rows = panel.Root.Tree().OfType<LIST_BuffCard>().ToArray();
+        host.Tap(rows[0]);
         host.Tap("Reset");
-        var cards = panel.Root.Tree().OfType<LIST_BuffCard>().Select(card => card.BuffCardData);
-        Assert.Equal([false, false], cards.Select(card => card.CardType == BuffCardType.Awakening));
+        Assert.Equal(rows, panel.Root.Tree().OfType<LIST_BuffCard>());
+        Assert.Equal([false, false], rows.Select(row => row.BuffCardData.CardType == BuffCardType.Awakening));
+        Assert.Null(host.FindButton("Confirm") ?? host.FindButton("Reset"));
     }
 
     [Fact]
-    public void A_third_gambit_rolls_its_die_then_awakens_its_arcana_and_only_the_summary_lets_time_run()
+    public void A_third_gambit_rolls_its_die_then_awakens_its_arcana_before_any_extra_offer_and_only_the_summary_lets_time_run()
     {
         var wheel = Table.GetArcanaData(ArcanaId.The_Wheel_Of_Fortune)!;
         var buffs = Array.FindAll(wheel.ArcanaBuffDatas, buff => buff.BuffId != BuffId.Extra_Fortune);
@@ -99,18 +102,25 @@ public class OfferTests
         foreach (var buff in buffs.TakeWhile(_ => run.Hunter.BuffBases.Count < 2)) run.Hunter.AddBuff(wheel.ArcanaId, buff);
         (run.Run.MinDiceNumber, run.Run.MaxDiceNumber, run.Run.WaterLevel) = (8, 9, 100);
 
+        // A sure extra offer waits behind the die and the awakening.
         run.Host.Tap(run.Host.Widgets.OfType<LIST_BuffCard>().First(card => card.BuffCardData.Level == 1));
+        run.Run.ExtraFortuneRate = 99;
         run.Host.Tap("Confirm");
         var dice = run.Host.WaitFor<UI_DiceRoll>();
         Assert.Null(run.Host.FindButton("Close"));
         run.Host.Run(1);
         Assert.Equal("Face8", dice.Root.Find("Die").Children.Single(face => face.Alpha > 0).Name);
         run.Host.Tap("Close");
+        var awakening = run.Host.WaitFor<UI_BuffSelection>().Root.Tree().OfType<LIST_BuffCard>();
+        Assert.All(awakening, row => Assert.Equal(BuffCardType.Awakening, row.BuffCardData.CardType));
+        run.Run.ExtraFortuneRate = 0;
         run.Host.Tap("The Wheel of Fortune - Eight Mate");
         run.Host.Tap("Confirm");
-        run.Host.WaitFor<UI_BuffGet>();
+        run.Host.RunUntil(() => run.Host.Screen<UI_BuffGet>() is not null);
+        run.Host.Run(0.15f);
         Assert.Contains(run.Host.Texts, text => text.EndsWith("Gambit[8]"));
         Assert.Equal(0, Time.Scale);
+        Assert.NotNull(run.Host.FindButton("Continue"));
         run.Host.Tap("Continue");
         run.Host.RunUntil(() => Time.Scale == 1, seconds: 1);
     }

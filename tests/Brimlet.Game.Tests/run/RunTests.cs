@@ -73,6 +73,36 @@ public class RunTests
         Assert.Equal(result, run.Run.GameState);
     }
 
+    [Theory]
+    [InlineData(125, 0, "2", ": 05")]
+    [InlineData(125, 50, "1", ": 15")]
+    [InlineData(3725, 0, "2", ": 05")]
+    [InlineData(9, 0, "0", ": 09")]
+    public void The_timer_shows_minutes_and_seconds_apart_and_loses_the_hours(int seconds, int played, string minutes, string rest)
+    {
+        using var run = new TestRun(new Fixture { Seconds = seconds });
+        run.Host.Run(played);
+        string Shown(string name) => run.Host.Widgets.OfType<Label>().Single(label => label.Name == name).Text;
+        Assert.Equal((minutes, rest), (Shown("textLevelTimerMinute"), Shown("textLevelTimerSecond")));
+    }
+
+    [Fact]
+    public void The_stamina_bar_shrinks_at_once_and_grows_back_over_a_second()
+    {
+        using var run = new TestRun();
+        var bar = run.Host.Widgets.Single(widget => widget.Name == "rectHunterStaminaFront");
+        var widths = new List<float>();
+        foreach (var (stamina, seconds) in (ReadOnlySpan<(float, float)>)[(0.5f, 0), (1, 0.5f), (1, 0.6f), (0.25f, 0)])
+        {
+            run.Hunter.CurrentStamina = stamina * run.Hunter.CurrentMaxStamina;
+            run.Host.Frame();
+            run.Host.Run(seconds);
+            widths.Add(bar.Width!.Value);
+        }
+
+        Assert.Equal([140, 210, 280, 70], widths, (a, b) => Math.Abs(a - b) < 4);
+    }
+
     [Fact]
     public void Drops_that_come_together_are_toasted_one_after_the_other()
     {
@@ -110,6 +140,22 @@ public class RunTests
     }
 
     [Theory]
+    [InlineData(99, 50, 100, 100, 0, 105, 0)]
+    [InlineData(100, 0, 105, 100, 0, 105, 0)]
+    [InlineData(40, 10, 40, 40, 30, 40, 0.75f)]
+    public void A_result_gauge_ends_at_experience_over_the_next_levels_need_at_the_top_level_too(
+        int level, int experience, int need, int newLevel, int newExperience, int newNeed, float shown)
+    {
+        using var host = new GameHost();
+        var before = new UserHunterData { HunterId = HunterId.Ivory, Level = level, Experience = experience, LevelUpExperience = need };
+        var after = before with { Level = newLevel, Experience = newExperience, LevelUpExperience = newNeed };
+        var row = new LIST_HunterResult(new EndGameHunterResultData(true, before, after, 10));
+        row.UpdateExperienceGauge();
+        host.Run(1);
+        Assert.Equal(shown, row.Tree().OfType<Gauge>().Single().Fraction, 0.001f);
+    }
+
+    [Theory]
     [InlineData("icons/pause")]
     [InlineData("icons/buffs")]
     [InlineData("icons/loot")]
@@ -139,6 +185,19 @@ public class RunTests
         Assert.NotSame(run.Run, GameplayManager.Instance);
         Assert.False(hunter.IsAlive || gloop.IsAlive || run.Run.IsAlive);
         Assert.Equal(0, Camera.Main!.DepthOfField!.FocalLength);
+    }
+
+    [Theory]
+    [InlineData("icons/buffs")]
+    [InlineData("icons/loot")]
+    public void A_view_with_nothing_to_show_yet_is_empty_but_for_its_heading_and_the_currencies(string button)
+    {
+        using var run = new TestRun();
+        run.Host.Tap(button);
+        var view = run.Host.WaitFor<SlidingPanel>();
+        var texts = view.Root.Tree().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0).Select(label => label.Text);
+        Assert.Equal(button == "icons/buffs" ? ["Buffs"] : ["Loot", "amount", "amount"],
+            texts.Select(text => int.TryParse(text, out _) ? "amount" : text).Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -44,6 +44,61 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_page_offers_only_its_close_and_the_arrows_that_lead_somewhere()
+    {
+        using var game = new GameHost();
+        game.EnterTutorial(Tutorial.Movement);
+        var page = game.WaitFor<UI_Tutorial>();
+        var shown = new List<string[]>();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            if (turn > 0) game.Tap("icons/right");
+            game.Run(0.1f);
+            shown.Add([.. page.Root.Tree().OfType<Button>().Where(game.CanPress).Select(button => button.Name).Order()]);
+        }
+
+        Assert.Equal([["Close", "icons/right"], ["Close", "icons/left", "icons/right"], ["Close", "icons/left"]], shown);
+        Assert.DoesNotContain(page.Root.Tree().OfType<Label>(), label => label.IsShown && label.Text.Contains('/'));
+        game.Tap("Close");
+        game.RunUntil(() => Time.Scale == 1 && game.Screen<UI_Tutorial>() is null);
+    }
+
+    [Fact]
+    public void The_flags_circle_is_drawn_where_the_hunter_reaches_the_goal()
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(Tutorial.Movement);
+        game.WaitFor<UI_Tutorial>();
+        game.Tap("Close");
+        game.RunUntil(() => run.IsPlaying && Time.Scale == 1);
+        var flag = Scene.FindAll<EndPoint>().Single();
+        var decal = flag.Object.Children.Single(child => child.Name == "effects/zone");
+        var picture = System.Xml.Linq.XDocument.Load(Sprite.Named("effects/zone").File).Root!;
+        var ring = picture.Elements().Single(circle => circle.Attribute("stroke") is not null);
+        var share = float.Parse(ring.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture) / Sprite.Named("effects/zone").ViewBox.Size.X;
+
+        var (centre, distance) = (flag.Transform.Position, 2f);
+        for (; run.IsPlaying; distance -= 0.01f)
+        {
+            run.HunterBase!.RigidBody.Teleport(centre + new Vector3(distance, 0, 0));
+            game.Run(0.03f);
+        }
+
+        Assert.Equal(decal.Transform.LocalScale.X * share, distance + 0.01f, 0.015f);
+    }
+
+    [Fact]
+    public void The_end_screens_button_takes_a_press_as_soon_as_it_opens()
+    {
+        using var game = Menus.Open(Newcomer);
+        game.EnterTutorial(Tutorial.Movement);
+        new Bot(game).PlayToTheEnd();
+        game.RunUntil(() => game.Screen<UI_TutorialEnd>() is not null);
+        game.Run(0.15f);
+        Assert.NotNull(game.FindButton("Next"));
+    }
+
+    [Fact]
     public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left()
     {
         using var game = Menus.Open(Newcomer with { TutorialProgress = new([Tutorial.Movement]) });

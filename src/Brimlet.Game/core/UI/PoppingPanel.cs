@@ -3,7 +3,9 @@ namespace Brimlet.Game.Core;
 /// <summary>A screen for good news: it pops up before turning rays, and cannot be pressed until it has.</summary>
 /// <param name="showTrigger">The name under which its opening clip plays.</param>
 /// <param name="margin">The seconds that it waits beyond each clip before it reports.</param>
-public abstract class PoppingPanel(string showTrigger = "Play", string hideTrigger = "Close", float margin = 0.1f) : PanelBase
+/// <param name="pressableAtOnce">Whether its buttons take presses while it is still popping up.</param>
+public abstract class PoppingPanel(
+    string showTrigger = "Play", string hideTrigger = "Close", float margin = 0.1f, bool pressableAtOnce = false) : PanelBase
 {
     private static readonly AnimationClip ClipShow = new AnimationClip("Show", 0.5f)
         .EasedKey("Body", Channel.Scale, Ease.OutBack, 0, 1)
@@ -20,11 +22,16 @@ public abstract class PoppingPanel(string showTrigger = "Play", string hideTrigg
     private Animator _animator = null!;
     private bool _isClosing;
 
-    protected void PopIn() => Play(showTrigger, ClipShow, () =>
+    protected void PopIn()
     {
-        Root.Locked = false;
-        OnPanelOpened();
-    });
+        Play(showTrigger, ClipShow, () =>
+        {
+            if (_isClosing) return;
+            Root.Locked = false;
+            OnPanelOpened();
+        });
+        Root.Locked = !pressableAtOnce;
+    }
 
     protected void PopOut()
     {

@@ -3,8 +3,10 @@ namespace Brimlet.Game.Run;
 /// <summary>Runs a tutorial: no clock, no tiers, no offers and no deaths that count, only a goal to reach.</summary>
 public sealed class TutorialGameplayManager : GameplayManager
 {
+    /// <summary>How near the end point the hunter must come, from centre to centre.</summary>
+    public const float GoalReach = 1;
+
     private const float WaterGoal = 50;
-    private const float GoalReach = 1;
 
     public static new TutorialGameplayManager Instance => (TutorialGameplayManager)GameplayManager.Instance;
 
@@ -68,8 +70,6 @@ public sealed class TutorialGameplayManager : GameplayManager
         GameState = GameplayState.Playing;
         yield return Wait.Until(() => IsGoalReached);
 
-        HunterBase?.Move(Vector2.Zero);
-        Hud.DisableTouchInput();
         HideDisplay();
         GameState = GameplayState.Pass;
         OnEndGame();

@@ -10,11 +10,9 @@ public sealed class UI_Tutorial : SlidingPanel
     private readonly Label textTitle = Theme.Heading();
     private readonly Label textHeadline = Theme.Strong(size: 52);
     private readonly Label textBody = Theme.Paragraph(size: 38).Flush(Anchor.Top).Tall(160);
-    private readonly Label textPage = Theme.Note(size: 36).Wide();
     private readonly Line pictures = Row(gap: 16);
     private readonly Button buttonPrevPage = Theme.IconButton(Hue.Violet, "icons/left");
     private readonly Button buttonNextPage = Theme.IconButton(Hue.Violet, "icons/right");
-    private readonly Button buttonDone = Theme.Button(Hue.Green, "Got it");
     private TutorialPage[] _pages = [];
     private int currentPage;
 
@@ -23,7 +21,6 @@ public sealed class UI_Tutorial : SlidingPanel
     {
         (textTitle.Text, _pages) = (title, GameManager.Instance.LevelDesign.GetLevelTutorialData(tutorial)?.Pages ?? []);
         BindClose(close);
-        buttonDone.BindNegative(close);
         buttonPrevPage.BindPositive(() => SwitchPage(currentPage - 1));
         buttonNextPage.BindPositive(() => SwitchPage(currentPage + 1));
         if (_pages.Length > 0) SwitchPage(page);
@@ -37,8 +34,7 @@ public sealed class UI_Tutorial : SlidingPanel
             new Image("ui/frame").Tinted(Palette.Sand).Sized(Widget.Fill, 400).With(pictures),
             textHeadline,
             textBody,
-            textPage,
-            Overlay(buttonPrevPage.At(Anchor.Left), buttonDone, buttonNextPage.At(Anchor.Right)).Wide()),
+            Overlay(buttonPrevPage.At(Anchor.Left), buttonNextPage.At(Anchor.Right)).Wide().Tall(112)),
         width: 980);
 
     private void SwitchPage(int number)
@@ -46,7 +42,6 @@ public sealed class UI_Tutorial : SlidingPanel
         currentPage = Math.Clamp(number, 0, _pages.Length - 1);
         var page = _pages[currentPage];
         (textHeadline.Text, textBody.Text) = (page.Headline, page.Text);
-        textPage.Text = BrimletUtils.OutOf(currentPage + 1, _pages.Length);
         (buttonPrevPage.Visible, buttonNextPage.Visible) = (currentPage > 0, currentPage < _pages.Length - 1);
         pictures.DestroyChildren();
         foreach (var (i, sprite) in page.Pictures.Index())
@@ -60,7 +55,7 @@ public sealed class UI_Tutorial : SlidingPanel
 
 /// <summary>The end of a tutorial, with the way on to the next one or to the menu.</summary>
 [Panel(PanelType.Tutorial_End)]
-public sealed class UI_TutorialEnd() : PoppingPanel("Show", "Hide")
+public sealed class UI_TutorialEnd() : PoppingPanel("Show", "Hide", pressableAtOnce: true)
 {
     private readonly Button buttonExit = Theme.Button(Hue.Violet, "Menu");
     private readonly Button buttonNext = Theme.Button(Hue.Gold, "Next");

@@ -42,22 +42,33 @@ public sealed class LIST_ArcanaCard : OfferCard
 /// <summary>A buff, or the coin or the shop card.</summary>
 public sealed class LIST_BuffCard : OfferCard
 {
+    private readonly Label textLevel = Theme.Display(size: 30);
+    private readonly Image imageLevel = new Image("ui/frame").Sized(150, 54).At(Anchor.Bottom, y: -16);
+
     public LIST_BuffCard(BuffCardData card)
     {
-        Name = textName.Text = card.ArcanaName + " - " + card.BuffName;
-        (BuffCardData, textDescription.Text, imageIcon.Sprite) = (card, card.Description, card.Icon);
-        var color = ColorOf(card.CardType);
-        SetColor(color);
-        if (card.Level > 0)
-        {
-            imageInnerFrame.Add(new Image("ui/frame").Tinted(color).Sized(150, 54).At(Anchor.Bottom, y: -16)
-                .With(Theme.Display(card.Level >= BuffBase.MaxLevel ? "Lv.Max" : "Lv.1", 30)));
-        }
-
-        Bind(ClickSounds.PlayPositiveSound, () => card.Action?.Invoke(card));
+        imageInnerFrame.Add(imageLevel.With(textLevel));
+        UpdateState(card);
     }
 
-    public BuffCardData BuffCardData { get; }
+    public BuffCardData BuffCardData { get; private set; } = null!;
+
+    /// <summary>Shows another card in this row, as a reset does.</summary>
+    public void UpdateState(BuffCardData card)
+    {
+        BuffCardData = card;
+        Name = textName.Text = card.ArcanaName + " - " + card.BuffName;
+        (textDescription.Text, imageIcon.Sprite) = (card.Description, card.Icon);
+        textLevel.Text = card.Level switch
+        {
+            >= BuffBase.MaxLevel => "Lv.Max",
+            1 => "Lv.1",
+            _ => "",
+        };
+        imageLevel.Visible = card.Level > 0;
+        SetColor(imageLevel.Tint = ColorOf(card.CardType));
+        Bind(ClickSounds.PlayPositiveSound, () => card.Action?.Invoke(card));
+    }
 
     private static Color ColorOf(BuffCardType type) => Color.Hex(type switch
     {

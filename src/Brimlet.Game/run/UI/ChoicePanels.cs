@@ -9,7 +9,7 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
     private readonly Button buttonHelp = Theme.IconButton(Hue.Violet, "icons/help", 104);
     private readonly Button buttonConfirm = Theme.Button(Hue.Green, "Confirm").Hidden();
 
-    protected int CardCount => cards.Children.Count;
+    protected IEnumerable<TCard> Rows => cards.Children.Cast<TCard>();
 
     protected override Widget Layout() => Column(gap: 56,
         Overlay(Theme.Ribbon(Theme.Heading(title), Hue.Red).Wide(760), buttonHelp.At(Anchor.Right)).Wide(1010),
@@ -24,6 +24,7 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
         SlideIn();
     }
 
+    /// <summary>The rows sweep in from the side while the screen slides up.</summary>
     protected void Deal(IEnumerable<TCard> rows)
     {
         cards.DestroyChildren();
@@ -34,14 +35,16 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
             row.TweenX(0, 0.3f).After(0.05f * i).Eased(Ease.OutBack).InRealTime();
         }
 
-        buttonConfirm.Visible = false;
+        HideConfirm();
     }
 
     protected void Select(Func<TCard, bool> isChosen)
     {
-        foreach (var card in cards.Children.Cast<TCard>()) card.IsSelected(isChosen(card));
-        buttonConfirm.Visible = true;
+        foreach (var card in Rows) card.IsSelected(isChosen(card));
+        (buttonConfirm.Visible, buttonConfirm.Interactable) = (true, true);
     }
+
+    protected void HideConfirm() => (buttonConfirm.Visible, buttonConfirm.Interactable) = (false, false);
 }
 
 /// <summary>The pick of the preferred arcana, at the start of a run.</summary>
@@ -69,11 +72,18 @@ public sealed class UI_BuffSelection() : ChoicePanel<LIST_BuffCard>("Choose a Bu
     public void SelectItem(ArcanaId arcanaId, BuffId buffId) =>
         Select(card => card.BuffCardData.ArcanaId == arcanaId && card.BuffCardData.BuffId == buffId);
 
-    /// <summary>Fills the places that the offer had, so resetting an awakening shows no more cards than before.</summary>
+    /// <summary>Refills the rows in place, so resetting an awakening shows no more cards than before.</summary>
     public void RefreshBuffSelection(BuffCardData[] cards)
     {
-        Deal(cards.Take(CardCount).Select(card => new LIST_BuffCard(card)));
-        buttonReset.Visible = false;
+        AudioManager.Instance.PlaySfx(AudioClip.Named("card_deal"));
+        foreach (var (row, card) in Rows.Zip(cards))
+        {
+            row.IsSelected(false);
+            row.UpdateState(card);
+        }
+
+        HideConfirm();
+        (buttonReset.Visible, buttonReset.Interactable) = (false, false);
     }
 
     protected override Widget Layout()

@@ -10,10 +10,9 @@ public sealed class EarningsView : Line
     private readonly LIST_ItemGet_Currency coins = new(ItemId.Coins);
     private readonly LIST_ItemGet_Currency gems = new(ItemId.Gems);
     private readonly Tiles others = Tiles(Columns, gap: 14).Wide();
-    private readonly Label textEmpty = Theme.Note("No materials found.");
 
     public EarningsView() : base(vertical: true, gap: 20) =>
-        this.Wide().With(Row(gap: 30, coins, gems).Wide(), Theme.Inset(others, textEmpty).Wide().TallBetween(180, Fill));
+        this.Wide().With(Row(gap: 30, coins, gems).Wide(), Theme.Inset(others).Wide().TallBetween(180, Fill));
 
     public void Show(int coinAmount, int gemAmount, IReadOnlyDictionary<ItemId, int> drops)
     {
@@ -23,6 +22,5 @@ public sealed class EarningsView : Line
         foreach (var (item, amount) in drops.Where(drop => drop.Key is not (ItemId.Coins or ItemId.Gems)))
             for (var left = amount; left > 0 && others.Children.Count < Slots; left -= StackSize)
                 others.Add(new LIST_ItemGet_Material(item, Math.Min(left, StackSize)));
-        textEmpty.Visible = others.Children.Count == 0;
     }
 }

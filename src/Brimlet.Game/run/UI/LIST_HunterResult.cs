@@ -7,8 +7,7 @@ public sealed record EndGameHunterResultData(bool IsMain, UserHunterData Before,
     public float EndFillrate => FillrateOf(After);
     public int LevelUpCount => After.Level - Before.Level;
 
-    private static float FillrateOf(UserHunterData hunter) =>
-        hunter.Level < HunterData.MaxLevel ? MathFormula.Fraction(hunter.Experience, hunter.LevelUpExperience) : 1;
+    private static float FillrateOf(UserHunterData hunter) => MathFormula.Fraction(hunter.Experience, hunter.LevelUpExperience);
 }
 
 /// <summary>A row of the result screen, whose gauge fills once for each level that the hunter gained.</summary>

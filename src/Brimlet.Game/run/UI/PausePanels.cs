@@ -47,20 +47,18 @@ public sealed class UI_PauseGame : SlidingPanel
 public sealed class UI_PauseBuffGet : SlidingPanel
 {
     private readonly Line transBuffs = Column(gap: 20);
-    private readonly Label textEmpty = Theme.Note("No buffs yet.", 40);
 
     public void ShowPanel(BuffCardData[] datas, Action actionClose)
     {
         BindClose(actionClose);
         foreach (var card in datas) transBuffs.Add(new LIST_BuffCard(card));
-        textEmpty.Visible = datas.Length == 0;
         SlideIn();
     }
 
     protected override Widget Layout() => Theme.Dialog(
         title: Theme.Heading("Buffs"),
         close: buttonClose,
-        body: Overlay(Theme.List(transBuffs).TallBetween(200, 1400).Inset(new Edges(-18, 0)), textEmpty),
+        body: Theme.List(transBuffs).TallBetween(200, 1400).Inset(new Edges(-18, 0)),
         width: 1030);
 }
 

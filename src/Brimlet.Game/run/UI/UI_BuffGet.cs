@@ -2,7 +2,7 @@ namespace Brimlet.Game.Run;
 
 /// <summary>The summary of what an offer has brought.</summary>
 [Panel(PanelType.Buff_Get)]
-public sealed class UI_BuffGet() : PoppingPanel(showTrigger: "Get", margin: 0)
+public sealed class UI_BuffGet() : PoppingPanel(showTrigger: "Get", margin: 0, pressableAtOnce: true)
 {
     private readonly Line transBuff = Column(gap: 30);
     private readonly Button buttonConfirm = Theme.Button(Hue.Green, "Continue");

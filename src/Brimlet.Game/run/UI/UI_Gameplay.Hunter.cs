@@ -16,7 +16,8 @@ public sealed partial class UI_Gameplay
     private readonly Label textHunterHealth = Theme.Display(size: 28);
     private readonly Label textHunterWater = Theme.Display(size: 28);
     private readonly Image rectHunterStamina = new Image("ui/capsule") { Tint = Palette.Plum, Alpha = 0 }.Padded(4);
-    private readonly Image rectHunterStaminaFront = new Image("ui/capsule").Tinted(Palette.Lime).Sized(StaminaWidth, 10);
+    private readonly Image rectHunterStaminaFront =
+        new Image("ui/capsule").Tinted(Palette.Lime).Sized(StaminaWidth, 10).Named(nameof(rectHunterStaminaFront));
     private readonly Image imageHunterInteraction = new("ui/ring") { FillMethod = FillMethod.Radial, Tint = Palette.Sky };
     private readonly Image rectHunterInteractionGroup = new("ui/circle") { Tint = Palette.Plum, Scale = Vector2.Zero };
     private Glide _health = new(1);

@@ -17,8 +17,8 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
     private readonly Image rectJoystick = Theme.Icon("ui/joystick-base", 2 * TouchInput.MaxRadius + 30).Hidden();
     private readonly Image rectJoystickFront = Theme.Icon("ui/joystick-handle", 130);
     private readonly Image objectTimer = Theme.Pill().Sized(380, 112);
-    private readonly Label textLevelTimerMinute = Theme.Display(size: 72);
-    private readonly Label textLevelTimerSecond = Theme.Display(size: 72);
+    private readonly Label textLevelTimerMinute = Theme.Display(size: 72).Named(nameof(textLevelTimerMinute));
+    private readonly Label textLevelTimerSecond = Theme.Display(size: 72).Named(nameof(textLevelTimerSecond));
     private readonly Label textWaterTank = Theme.Display();
     private readonly Label textTierLevel = Theme.Display(size: 52).Colored(Palette.Gold).Wide(170);
     private readonly Gauge rectWaterTankBar = new Gauge(Hue.Blue, 72).Wide(700);
