@@ -65,7 +65,7 @@ public abstract partial class EnemyBase
 
     private void Respawn()
     {
-        (CurrentHealth, Transform.LocalScale) = (EnemyAttribute.Health, Vector3.One);
+        CurrentHealth = EnemyAttribute.Health;
 
         // A push that began before the death would drag it back from its spawn point to where it fell.
         _pushes.Clear();
