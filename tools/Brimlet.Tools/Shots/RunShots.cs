@@ -49,6 +49,9 @@ public sealed class RunShots : IShots
         InRun(nameof(UI_BuffSelection), tier: 4, (game, _) =>
         {
             GameplayManager.Instance.WaterLevel = 400;
+
+            // The rows of the offer that this water brings, not those of one that it closes.
+            game.RunUntil(() => game.Widgets.OfType<LIST_BuffCard>().LastOrDefault() is { } row && game.CanPress(row), what: "the offer");
             game.Tap(game.Widgets.OfType<LIST_BuffCard>().Last());
             game.Run(1);
         }),
