@@ -15,13 +15,15 @@ public class GridDemoTests
     }
 
     [Fact]
-    public void The_demo_steps_through_a_search_and_ends_on_its_path()
+    public void The_demo_shows_nothing_but_the_steps_of_a_search_and_ends_on_its_path()
     {
         using var host = new GameHost();
         Scene.Spawn(new Testing());
+        host.Run(0.1f);
+        Assert.Empty(host.Texts);
         host.Tap(PathfindingVisual.ToCanvas(new Vector3(-1.5f, 0, -8.5f)));
         host.Press(Key.Space);
-        Assert.Equal(["0", "34", "34"], host.Texts.Where(text => char.IsDigit(text[0])));
+        Assert.Equal(["0", "34", "34"], host.Texts);
         host.Press(Key.Enter);
         host.Run(1);
         Assert.Equal(4, host.Widgets.OfType<Plate>().Count(cell => cell.Color == PathfindingDebugStepVisual.Current));

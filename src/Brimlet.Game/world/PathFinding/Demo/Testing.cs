@@ -12,10 +12,7 @@ public sealed class Testing : Component
     {
         var rocks = new PathfindingVisual();
         rocks.SetGrid(_pathfinding.Grid);
-        Object.Add(new Canvas(new Plate(Palette.Plum).Filling().With(
-            _pathfinding.Steps, rocks, _lines,
-            Theme.Display("Left click: search    Right click: rock", 36).At(Anchor.Top, y: -16),
-            Theme.Display("Space: next step    Return: play all", 36).At(Anchor.Bottom, y: 16))));
+        Object.Add(new Canvas(new Plate(Palette.Plum).Filling().With(_pathfinding.Steps, rocks, _lines)));
     }
 
     protected override void OnFrame()
