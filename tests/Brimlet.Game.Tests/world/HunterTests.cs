@@ -190,6 +190,18 @@ public class HunterTests
         Assert.Single(Scene.FindAll<Drone_Bullet>());
     }
 
+    [Fact]
+    public void A_bullet_hits_only_one_of_two_targets_that_stand_together()
+    {
+        using var run = new TestRun(new Fixture { Armed = true });
+        Target[] targets = [new(), new()];
+        foreach (var target in targets) Scene.Spawn(target, new Vector3(0, 0, -4));
+        var hits = 0;
+        run.Hunter.OnMonsterDamage += () => hits++;
+        run.Host.RunUntil(() => hits == 3);
+        Assert.Equal(3 * run.Hunter.CurrentBulletDamage, targets.Sum(target => target.Damage));
+    }
+
     private sealed class Target : WorldObject, IDamage
     {
         public float Damage { get; private set; }
