@@ -202,6 +202,23 @@ public class HunterTests
         Assert.Equal(3 * run.Hunter.CurrentBulletDamage, targets.Sum(target => target.Damage));
     }
 
+    [Fact]
+    public void A_shot_flies_level_over_its_distance_in_its_travel_time_and_ends_a_step_after_arriving()
+    {
+        using var run = new TestRun(new Fixture());
+        var (start, end) = (new Vector3(0, 1.1f, -6), new Vector3(4, 1.1f, -6));
+        var bullet = Scene.Spawn(new Drone_Bullet(), start);
+        var (steps, stepsThere, ended) = (0, 0, false);
+        bullet.InitializeProjectile(run.Hunter.Object, start, new Vector3(1, 1, 0), 0.5f, 4, _ => { }, _ => ended = true);
+        for (; !ended && steps < 40; steps++)
+        {
+            if (Vector3.Distance(bullet.Rigidbody.Position, end) < 1e-4f) stepsThere++;
+            run.Host.Frame(Time.Step);
+        }
+
+        Assert.Equal((26, 1), (steps, stepsThere));
+    }
+
     private sealed class Target : WorldObject, IDamage
     {
         public float Damage { get; private set; }
