@@ -13,8 +13,9 @@ public sealed class Gameplay_CameraControllerRework : CameraControllerBase
 
     protected override void OnPlayerMove(Vector2 inputDirection)
     {
-        _targetVector = CameraOffset + inputDirection.OnGround() * CameraMovingOffset;
-        _cameraMovingSpeed = inputDirection.IsZero() ? CameraReturnSpeed : CameraSpeed;
+        (_targetVector, _cameraMovingSpeed) = inputDirection.IsZero()
+            ? (CameraOffset, CameraReturnSpeed)
+            : (CameraOffset + inputDirection.OnGround() * CameraMovingOffset, CameraSpeed);
     }
 
     protected override void OnStep()

@@ -31,6 +31,9 @@ public class PathFinder(int width, int height, float cellSize, Vector3 origin)
     public Grid<PathNode> Grid { get; } = new(width, height, cellSize, origin, (grid, x, y) => new PathNode(grid, x, y));
 
     protected List<PathNode> OpenList { get; } = [];
+
+    /// <summary>The cost that a node has until the search reaches it.</summary>
+    protected virtual int Unreached => int.MaxValue;
     protected HashSet<PathNode> ClosedList { get; } = [];
 
     public List<PathNode>? FindPath(int startX, int startY, int endX, int endY)
@@ -38,7 +41,7 @@ public class PathFinder(int width, int height, float cellSize, Vector3 origin)
         if (Grid.GetGridObject(startX, startY) is not { } start || Grid.GetGridObject(endX, endY) is not { } end) return null;
         OpenList.Clear();
         ClosedList.Clear();
-        foreach (var node in Grid.Cells) (node.CameFromNode, node.GCost) = (null, int.MaxValue);
+        foreach (var node in Grid.Cells) (node.CameFromNode, node.GCost) = (null, Unreached);
         Open(start, null, 0, end);
 
         while (OpenList.MinBy(node => node.FCost) is { } current)

@@ -3,6 +3,8 @@ namespace Brimlet.Game.World;
 /// <summary>The search of the demo, which leaves a snapshot of every step.</summary>
 public sealed class Pathfinding(int width, int height, Vector3 origin) : PathFinder(width, height, 1, origin)
 {
+    protected override int Unreached => 99999999;
+
     public PathfindingDebugStepVisual Steps => field ??= new PathfindingDebugStepVisual(Grid);
 
     /// <summary>Ends the snapshots on one that shows only the path.</summary>
