@@ -10,13 +10,15 @@ public class Ivory_Buff_Veteran : Ivory_Buff_Amateur
         Owner.PassiveDrone?.IncreaseAttackSpeedReduction(Values<SO_CRB_Ivory_Veteran>().AttackSpeedReduction);
 }
 
+// Each rank applies its whole bonus itself, in its own order: from the master on, the range comes before the health.
+
 /// <summary>Bigger drone bullets, and more health.</summary>
 public class Ivory_Buff_Elite : Ivory_Buff_Veteran
 {
     protected override void InitializeRankBuff()
     {
-        base.InitializeRankBuff();
         var values = Values<SO_CRB_Ivory_Elite>();
+        Owner.PassiveDrone?.IncreaseAttackSpeedReduction(values.AttackSpeedReduction);
         Owner.PassiveDrone?.IncreaseBulletSize(values.BulletSizeExpand);
         Owner.IncreaseMaxHealth(values.HunterHealthIncrease);
     }
@@ -27,8 +29,11 @@ public class Ivory_Buff_Master : Ivory_Buff_Elite
 {
     protected override void InitializeRankBuff()
     {
-        base.InitializeRankBuff();
-        Owner.PassiveDrone?.IncreaseAttackRange(Values<SO_CRB_Ivory_Master>().AttackRangeIncrease);
+        var values = Values<SO_CRB_Ivory_Master>();
+        Owner.PassiveDrone?.IncreaseAttackSpeedReduction(values.AttackSpeedReduction);
+        Owner.PassiveDrone?.IncreaseBulletSize(values.BulletSizeExpand);
+        Owner.PassiveDrone?.IncreaseAttackRange(values.AttackRangeIncrease);
+        Owner.IncreaseMaxHealth(values.HunterHealthIncrease);
     }
 }
 
@@ -37,9 +42,12 @@ public sealed class Ivory_Buff_Legendary : Ivory_Buff_Master
 {
     protected override void InitializeRankBuff()
     {
-        base.InitializeRankBuff();
         var values = Values<SO_CRB_Ivory_Legendary>();
+        Owner.PassiveDrone?.IncreaseAttackSpeedReduction(values.AttackSpeedReduction);
+        Owner.PassiveDrone?.IncreaseBulletSize(values.BulletSizeExpand);
         Owner.PassiveDrone?.IncreaseBulletSpeed(values.BulletSpeedIncrease);
+        Owner.PassiveDrone?.IncreaseAttackRange(values.AttackRangeIncrease);
+        Owner.IncreaseMaxHealth(values.HunterHealthIncrease);
         Owner.IncreaseHunterMoveSpeed(values.HunterMoveSpeed);
     }
 }
