@@ -154,9 +154,7 @@ public class SkillTests
     public void A_captive_stays_held_for_the_whole_trap_time_of_its_own_bubble()
     {
         using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
-        var bubble = run.Hunter.PassiveBubble!;
-        bubble.IncreaseSkillCooldownReduction(9);
-        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
+        var bubble = QuickBubble(run);
 
         var first = run.Spawn(EnemyId.Gloop, 5, 0);
         run.Hunter.OnDamage(70, first.Transform);
@@ -180,9 +178,7 @@ public class SkillTests
     public void A_bubble_back_up_before_its_captive_is_freed_stays_up_at_the_hunter()
     {
         using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
-        var bubble = run.Hunter.PassiveBubble!;
-        bubble.IncreaseSkillCooldownReduction(9);
-        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
+        var bubble = QuickBubble(run);
         var captive = run.Spawn(EnemyId.Gloop, 5, 0);
         run.Hunter.OnDamage(70, captive.Transform);
         run.Host.Run(0.5f);
@@ -220,6 +216,15 @@ public class SkillTests
         Assert.Equal(1, run.Hunter.CurrentHealth);
         run.Host.Run(6.3f);
         Assert.Equal(1 + healed, run.Hunter.CurrentHealth);
+    }
+
+    /// <summary>The hunter's bubble, made to come back within a second of popping, once it is up.</summary>
+    private static Skill_Bubble QuickBubble(TestRun run)
+    {
+        var bubble = run.Hunter.PassiveBubble!;
+        bubble.IncreaseSkillCooldownReduction(9);
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
+        return bubble;
     }
 
     private static TestRun Start(HunterRank rank, params HunterId[] team) =>
