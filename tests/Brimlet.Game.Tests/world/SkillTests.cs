@@ -143,8 +143,7 @@ public class SkillTests
         using var run = Start(rank, main == HunterId.Bubbly ? [main] : [main, HunterId.Bubbly]);
         var bubble = run.Hunter.PassiveBubble!;
         run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 15);
-        var monster = run.Spawn(id, 4, 0);
-        run.Hunter.OnDamage(70, monster.Transform);
+        var monster = BurstBy(run, id, 4);
         run.Host.Run(0.1f);
         Assert.False(bubble.IsSkillActivated);
         Assert.Equal(trapped, Vector3.Distance(bubble.Transform.Position, monster.Position) < 0.5f);
@@ -156,16 +155,13 @@ public class SkillTests
         using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
         var bubble = QuickBubble(run);
 
-        var first = run.Spawn(EnemyId.Gloop, 5, 0);
-        run.Hunter.OnDamage(70, first.Transform);
+        var first = BurstBy(run, EnemyId.Gloop, 5);
         var firstHeld = first.Position;
         run.Host.Run(1.2f);
         Assert.True(bubble.IsSkillActivated);
         Assert.Equal(firstHeld, first.Position);
 
-        var second = run.Spawn(EnemyId.Gloop, -5, 0);
-        run.Hunter.SetVulnerableTime(0);
-        run.Hunter.OnDamage(70, second.Transform);
+        var second = BurstBy(run, EnemyId.Gloop, -5);
         var secondHeld = second.Position;
         run.Host.Run(2.6f);
         Assert.NotEqual(firstHeld, first.Position);
@@ -179,8 +175,7 @@ public class SkillTests
     {
         using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
         var bubble = QuickBubble(run);
-        var captive = run.Spawn(EnemyId.Gloop, 5, 0);
-        run.Hunter.OnDamage(70, captive.Transform);
+        var captive = BurstBy(run, EnemyId.Gloop, 5);
         run.Host.Run(0.5f);
         Assert.Equal(captive.Position.X, bubble.Transform.Position.X, 0.1f);
 
@@ -225,6 +220,15 @@ public class SkillTests
         bubble.IncreaseSkillCooldownReduction(9);
         run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 2);
         return bubble;
+    }
+
+    /// <summary>A monster that hits the hunter hard enough to burst any bubble, even just after another hit.</summary>
+    private static EnemyBase BurstBy(TestRun run, EnemyId id, float x)
+    {
+        var monster = run.Spawn(id, x, 0);
+        run.Hunter.SetVulnerableTime(0);
+        run.Hunter.OnDamage(70, monster.Transform);
+        return monster;
     }
 
     private static TestRun Start(HunterRank rank, params HunterId[] team) =>

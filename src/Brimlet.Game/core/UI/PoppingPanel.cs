@@ -1,6 +1,8 @@
 namespace Brimlet.Game.Core;
 
-/// <summary>A screen for good news: it pops up before turning rays, and cannot be pressed until it has.</summary>
+/// <summary>
+/// A screen for good news: it pops up before turning rays, and unless it is pressable at once, cannot be pressed until it has.
+/// </summary>
 /// <param name="showTrigger">The name under which its opening clip plays.</param>
 /// <param name="margin">The seconds that it waits beyond each clip before it reports.</param>
 /// <param name="pressableAtOnce">Whether its buttons take presses while it is still popping up.</param>

@@ -23,16 +23,14 @@ public sealed class EnvironmentTutorialController(LevelLayout layout) : Environm
 /// <summary>The flag that ends a tutorial, in a circle as wide as the ground where the hunter reaches it.</summary>
 public sealed class EndPoint : LevelObject
 {
-    // The zone's picture draws its ring at 47 hundredths of its width from the centre.
-    private const float ZoneRingShare = 0.47f;
-
     private static readonly AnimatorGraph Graph = new(new AnimationClip("Wave", 1, loops: true)
         .Key("flag", Channel.ScaleX, 1, 0.85f, 1)
         .Key("flag", Channel.Rotation, -3, 4, -3));
 
     protected override void Assemble()
     {
-        Object.AddDecal("effects/zone", new Vector2(TutorialGameplayManager.GoalReach / ZoneRingShare), Palette.Green);
+        var goal = new Vector2(2 * TutorialGameplayManager.GoalReach);
+        Object.AddArea("effects/zone", goal, Figures.ZoneRingShare, Palette.Green);
         _ = new Animator(AddFigure("objects/goal", shadow: 1.2f), Graph);
     }
 

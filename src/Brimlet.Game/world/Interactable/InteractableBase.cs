@@ -3,9 +3,6 @@ namespace Brimlet.Game.World;
 /// <summary>A fixed object that acts on the hunter's touch, or that the hunter works by standing still at it.</summary>
 public abstract class InteractableBase(InteractableId interactableId) : LevelObject, IObjectNotFound
 {
-    /// <summary>How far out "effects/zone" draws its ring.</summary>
-    private const float ZoneRingShare = 0.94f;
-
     public event Action<float>? OnInteractingTimeChanged;
 
     public InteractableId InteractableId => interactableId;
@@ -53,7 +50,7 @@ public abstract class InteractableBase(InteractableId interactableId) : LevelObj
         Object.Add(new SphereCollider(radius) { IsTrigger = true });
 
         // The hunter is at it as soon as the side of its box comes into the zone, half its width before its feet do.
-        Object.AddArea("effects/zone", new Vector2(2 * radius + HunterBase.Width), ZoneRingShare, mark);
+        Object.AddArea("effects/zone", new Vector2(2 * radius + HunterBase.Width), Figures.ZoneRingShare, mark);
     }
 
     /// <summary>Gives it a core that the hunter cannot walk through. Monsters can: their paths know nothing of it.</summary>

@@ -6,6 +6,9 @@ public static class Figures
     /// <summary>Shadows lie over the marks on the ground.</summary>
     public const float ShadowBias = 2;
 
+    /// <summary>How far out "effects/zone" draws its ring, as a share of the way from its centre to its side.</summary>
+    public const float ZoneRingShare = 0.94f;
+
     public static Figure AddFigure(
         this SceneObject owner, Sprite sprite, float shadow = 0, float height = 0, Stance stance = Stance.Upright)
     {
