@@ -55,15 +55,35 @@ public class DefinitionsTests
     }
 
     [Theory]
-    [InlineData(33, 149, 3.3f, 3.66f)]
-    [InlineData(-5, 100, 0, 3)]
-    [InlineData(250, 250, 10, 5)]
-    public void Stats_are_floored_between_their_ends(int level, float health, float armor, float speed)
+    [InlineData(33, 149, 14, 3.3f, 3.66f)]
+    [InlineData(-5, 100, 10, 0, 3)]
+    [InlineData(250, 250, 25, 10, 5)]
+    public void Stats_are_floored_between_their_ends(int level, float health, float water, float armor, float speed)
     {
-        var stats = Ivory.HunterStateAttribute with { Health = new(100, 250), Armor = new(0, 10), MoveSpeed = new(30, 50) };
+        var stats = Ivory.HunterStateAttribute with
+        {
+            Health = new(100, 250),
+            WaterCapacity = new(10, 25),
+            Armor = new(0, 10),
+            MoveSpeed = new(30, 50),
+        };
         var at = (Ivory with { HunterStateAttribute = stats }).GetAttribute(level);
-        Assert.Equal((health, armor), (at.Health, at.Armor));
+        Assert.Equal((health, water, armor), (at.Health, at.WaterCapacity, at.Armor));
         Assert.Equal(speed, at.MoveSpeed, 0.002f);
+    }
+
+    [Theory]
+    [InlineData(HunterRank.Amateur)]
+    [InlineData(HunterRank.Veteran)]
+    [InlineData(HunterRank.Master)]
+    [InlineData(HunterRank.Legendary)]
+    public void A_rank_tells_every_bonus_up_to_it_each_on_its_own_line(HunterRank rank)
+    {
+        var bonuses = Ivory.HunterRankAttribute.Where(entry => entry.Rank is > HunterRank.Amateur && entry.Rank <= rank);
+        var lines = Ivory.GetHunterDescription(rank).Split('\n');
+        Assert.Equal("", lines[0]);
+        Assert.Equal((int)rank, lines.Length - 1);
+        Assert.Equal(bonuses.Select(entry => entry.HunterRankBuffData.Description).Order(), lines[1..].Order());
     }
 
     [Fact]

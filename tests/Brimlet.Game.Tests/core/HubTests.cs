@@ -1,9 +1,14 @@
+using Brimlet.Platform.Services;
+using Brimlet.Platform.Storage;
+using Brimlet.Platform.Web;
+
 namespace Brimlet.Game.Tests.Core;
 
 /// <summary>The one instance of each manager, and the hub's fetches of the announcements and the mail.</summary>
 public sealed class HubTests : IDisposable
 {
-    private readonly GameHost _host = new();
+    // The server holds two announcements, and answers nothing else.
+    private readonly GameHost _host = new(new HostOptions { Device = new Device { Web = new Announcing() } });
     private readonly List<string> _calls = [];
 
     public void Dispose() => _host.Dispose();
@@ -67,5 +72,52 @@ public sealed class HubTests : IDisposable
         Assert.Single(_calls, "latest mail");
         Assert.Contains("latest announcements", _calls);
         Assert.Contains(("Mail", "Connection timeout."), Scene.FindAll<UI_MessageSmall>().Select(d => (d.Title, d.Message)));
+    }
+
+    [Theory]
+    [InlineData("", false, false, false)]
+    [InlineData("4", false, true, false)]
+    [InlineData("9", false, false, true)]
+    [InlineData("4 9", true, true, true)]
+    public void The_announcements_count_as_read_only_once_each_of_them_is(string marked, bool all, bool news, bool bugs)
+    {
+        var hub = GameManager.Instance;
+        Assert.True(hub.IsAllAnnouncementRead());
+        hub.GetAnnouncementData(() => { });
+        _host.RunUntil(() => hub.AnnouncementData is not null);
+        foreach (var id in marked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Preferences.Current.SetInt(PlayerPrefsConstants.AnnouncementRead.Fill(int.Parse(id)), 0);
+
+        Assert.Equal(
+            (all, news, bugs),
+            (hub.IsAllAnnouncementRead(), hub.IsAllAnnouncementRead(AnnouncementType.News),
+                hub.IsAllAnnouncementRead(AnnouncementType.Bug_Update)));
+    }
+
+    [Fact]
+    public void The_chosen_level_and_category_are_there_again_at_the_next_start_and_the_team_slot_is_not()
+    {
+        var hub = GameManager.Instance;
+        Assert.Equal((1, MissionCategory.Main_Story), (hub.SelectedLevel, hub.SelectedMissionCategory));
+        hub.SetSelectedLevel(3, 2);
+        hub.SetMissionCategory(MissionCategory.Tutorial);
+        _host.Restart();
+
+        hub = GameManager.Instance;
+        Assert.Equal((3, MissionCategory.Tutorial, 0), (hub.SelectedLevel, hub.SelectedMissionCategory, hub.SelectedTeamSlot));
+    }
+
+    private sealed class Announcing : IWebClient
+    {
+        private static readonly AnnouncementData[] Held =
+            [new(4, AnnouncementType.News, "Wells", "Deeper."), new(9, AnnouncementType.Bug_Update, "Tank", "Mended.")];
+
+        public Task<WebAnswer> PostAsync(string url, Form form, TimeSpan timeout) => Task.FromResult(
+            url.EndsWith(nameof(GameServerManager.GetAnnouncement))
+                ? new WebAnswer(200, System.Text.Encoding.UTF8.GetBytes(
+                    Wire.Write(new ResponseVM<AnnouncementResponse>(200, "", new([.. Held])))))
+                : WebAnswer.None);
+
+        public Task<WebAnswer> GetAsync(string url, TimeSpan timeout) => Task.FromResult(WebAnswer.None);
     }
 }

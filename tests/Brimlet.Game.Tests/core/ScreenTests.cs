@@ -65,14 +65,20 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_input_dialog_keeps_to_its_limit_and_stays_open_when_enter_submits()
+    public void The_input_dialog_keeps_to_its_limit_and_enter_ends_the_edit_without_sending_it()
     {
         var (typed, submitted) = ("", 0);
         UiPanelManager.Instance.OpenPanel<UI_InputPanel>()
             .ShowPanel("Name", "", "", "Ok", ContentType.Standard, 5, 40, () => submitted++, null, text => typed = text);
         _host.Type("Brimlet");
         _host.Press(Key.Enter);
-        Assert.Equal(("Briml", 1), (typed, submitted));
+        _host.Run(0.5f);
+        _host.Press(Key.Backspace);
+        Assert.Equal(("Briml", 0), (typed, submitted));
+        Assert.Null(_host.Engine.Ui.Focused);
+
+        _host.Tap("Ok");
+        Assert.Equal(1, submitted);
         Assert.NotNull(_host.Screen<UI_InputPanel>());
     }
 
@@ -80,12 +86,30 @@ public sealed class ScreenTests : IDisposable
     [InlineData("icons/minus", "3")]
     [InlineData("icons/plus icons/plus", "5", 4, 5)]
     [InlineData("Max icons/plus Min", "3", 9, 3)]
-    public void The_amount_stays_between_its_start_and_its_maximum(string taps, string shown, params int[] reported)
+    public void The_amount_opens_at_its_start_with_its_total_and_stays_up_to_its_maximum(
+        string taps, string shown, params int[] reported)
     {
         var field = OpenAmount();
+        Assert.Contains("30", _host.Texts);
         foreach (var button in taps.Split(' ')) _host.Tap(button);
         Assert.Equal(shown, field.Text);
         Assert.Equal(reported, _amounts);
+    }
+
+    // From 3 to 9: a handle four fifths along stands at 7.8, which is 7; the maximum needs the very end.
+    [Theory]
+    [InlineData(0.8f, 7)]
+    [InlineData(0.97f, 8)]
+    [InlineData(1f, 9)]
+    public void A_dragged_amount_is_the_whole_number_that_the_handle_has_reached(float along, int amount)
+    {
+        var field = OpenAmount();
+        var slider = _host.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Slider>().Single();
+        var travel = slider.Bounds.Size.X - slider.Children[1].Bounds.Size.X;
+        Vector2 At(float share) => slider.Bounds.Center + new Vector2((share - 0.5f) * travel, 0);
+        _host.Drag(At(0), At(along));
+        Assert.Equal(($"{amount}", amount), (field.Text, _amounts[^1]));
+        Assert.All(_amounts, reported => Assert.InRange(reported, 3, amount));
     }
 
     [Theory]

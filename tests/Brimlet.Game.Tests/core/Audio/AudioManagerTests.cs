@@ -67,3 +67,22 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(!isMusicOn, Music.Mute);
     }
 }
+
+/// <summary>The pieces that begin with an intro, each in the scene that plays it.</summary>
+public sealed class IntroMusicTests
+{
+    [Theory]
+    [InlineData("menu_intro", "menu_loop")]
+    [InlineData("gameplay_boss_intro", "gameplay_boss_loop")]
+    public void After_its_intro_the_music_of_the_menu_and_of_a_last_tier_repeats_its_loop(string intro, string loop)
+    {
+        using var run = intro == "menu_intro" ? null : new TestRun(new Fixture { Tiers = 1 });
+        using var menu = run is null ? new GameHost() : null;
+        var game = run?.Host ?? menu!;
+        menu?.LoadScene(SceneConstants.MenuScene);
+        var music = AudioManager.Instance.MusicSource;
+        game.RunUntil(() => music.Clip?.Name == intro);
+        game.Run(AudioClip.Named(intro).Length + AudioClip.Named(loop).Length * 1.5f);
+        Assert.Equal((loop, true), (music.Clip?.Name, music.IsPlaying));
+    }
+}

@@ -16,7 +16,8 @@ public sealed class UI_AmountPanel : DialogPanel
     private readonly Button buttonMax = Theme.Button(Hue.Violet, Theme.Display("Max", 38)).Sized(150, 100);
     private Action<int>? onValueUpdate;
 
-    private int CurAmount => (int)sliderAmount.Value;
+    // The slider moves freely; the amount is the whole number that it has reached.
+    private int CurAmount => (int)MathF.Floor(sliderAmount.Value);
 
     public void ShowPanel(
         string title, string buttonOKLabel, int defaultAmount, int maxAmount, int unitMultiplier, Sprite? unitIcon,
@@ -41,7 +42,7 @@ public sealed class UI_AmountPanel : DialogPanel
     {
         base.OnCreate();
         (inputAmount.ContentType, inputAmount.CharacterLimit) = (ContentType.IntegerNumber, 7);
-        (inputAmount.TextAnchor, inputAmount.TextSize, sliderAmount.WholeNumbers) = (Anchor.Center, 52, true);
+        (inputAmount.TextAnchor, inputAmount.TextSize) = (Anchor.Center, 52);
         buttonMinus.BindPositive(() => SetAmount(CurAmount - 1));
         buttonAdd.BindPositive(() => SetAmount(CurAmount + 1));
         buttonMin.BindPositive(() => SetAmount(sliderAmount.Min));

@@ -10,6 +10,7 @@ public sealed class UI_InputPanel : DialogPanel
     private readonly Label textMessage = Theme.Paragraph();
     private readonly TextField inputContent = Theme.TextField();
     private Action<string>? _onInputTextChanged;
+    private bool _covered;
 
     public void ShowPanel(
         string title, string message, string placeholder, string buttonOKLabel, ContentType contentType, int characterLimit,
@@ -32,14 +33,20 @@ public sealed class UI_InputPanel : DialogPanel
     {
         base.OnCreate();
         inputContent.Changed += text => _onInputTextChanged?.Invoke(text);
-        inputContent.Submitted += buttonOK.Click;
     }
 
-    // The keys come back to the field once whatever covered it, such as a refusal, has gone.
+    // The enter key only ends the edit. The keys come back to the field once whatever covered it, such as a refusal,
+    // has gone, as they come to it when the dialog opens.
     protected override void OnFrame()
     {
         var ui = Engine.Current.Ui;
-        if (ui.Focused is null && !IsClosing && ui.WidgetAt(inputContent.Bounds.Center) == inputContent) inputContent.Focus();
+        if (IsClosing) return;
+        if (ui.WidgetAt(inputContent.Bounds.Center) != inputContent) _covered = true;
+        else if (_covered)
+        {
+            _covered = false;
+            if (ui.Focused is null) inputContent.Focus();
+        }
     }
 
     protected override Widget Body() => Column(gap: 32, textMessage, inputContent);
