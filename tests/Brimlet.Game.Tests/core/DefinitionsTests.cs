@@ -55,10 +55,11 @@ public class DefinitionsTests
     }
 
     [Theory]
-    [InlineData(33, 149, 14, 3.3f, 3.66f)]
-    [InlineData(-5, 100, 10, 0, 3)]
-    [InlineData(250, 250, 25, 10, 5)]
-    public void Stats_are_floored_between_their_ends(int level, float health, float water, float armor, float speed)
+    [InlineData(33, 149, 14, 3.3f, 4.07f, 3.66f)]
+    [InlineData(-5, 100, 10, 0, 0, 3)]
+    [InlineData(250, 250, 25, 10, 12.34f, 5)]
+    public void Stats_are_floored_between_their_ends(
+        int level, float health, float water, float armor, float mechanic, float speed)
     {
         var stats = Ivory.HunterStateAttribute with
         {
@@ -66,9 +67,10 @@ public class DefinitionsTests
             WaterCapacity = new(10, 25),
             Armor = new(0, 10),
             MoveSpeed = new(30, 50),
+            Mechanic = new(0, 12.3456f),
         };
         var at = (Ivory with { HunterStateAttribute = stats }).GetAttribute(level);
-        Assert.Equal((health, water, armor), (at.Health, at.WaterCapacity, at.Armor));
+        Assert.Equal((health, water, armor, mechanic), (at.Health, at.WaterCapacity, at.Armor, at.Mechanic));
         Assert.Equal(speed, at.MoveSpeed, 0.002f);
     }
 
@@ -94,6 +96,8 @@ public class DefinitionsTests
         var skill = Ivory.HunterSkillAttributes.SkillData with { SkillValueMin = 0, SkillValueMax = 1.25f };
         Assert.Equal(0.12f, skill.GetSkillValue(1));
         Assert.Equal([3, 4, 21, 24, 400, 405], new[] { 0, 1, 9, 10, 99, 100 }.Select(MathFormula.GetLevelExperience));
+        Assert.Equal(["Team G", "Team A", "Team F", "Team G"], new[] { -1, 0, 5, 6 }.Select(BrimletUtils.GetTeamSlotName));
+        Assert.Equal(1.25f, new SO_CRB_Ivory_Legendary { Description = "", BulletSpeedIncrease = 0.8f }.BulletSpeedIncrease);
     }
 
     [Fact]

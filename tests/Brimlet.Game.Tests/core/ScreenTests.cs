@@ -129,14 +129,23 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_load_lifts_a_stop_of_time_and_sets_the_scene_up_once_even_when_asked_twice()
+    public void A_load_lifts_a_stop_of_time_and_sets_the_scene_up_half_a_second_later_once_even_when_asked_twice()
     {
         var loaded = 0;
         Time.Scale = 0;
         BrimletSceneManager.Instance.LoadScene(SceneConstants.MenuScene);
         BrimletSceneManager.Instance.LoadScene(SceneConstants.MenuScene, () => loaded++);
-        _host.Run(2);
-        Assert.Equal((1, 1f), (loaded, Time.Scale));
+        _host.RunUntil(() => Time.Scale > 0);
+        _host.Run(0.45f);
+        Assert.Equal((0, true), (loaded, UI_Loading.Instance.IsLoadingShown));
+        _host.Run(0.1f);
+        Assert.Equal((1, false), (loaded, UI_Loading.Instance.IsLoadingShown));
+        _host.Run(1);
+        Assert.Equal(1, loaded);
+
+        UI_Loading.Instance.UpdateLoadingGauge(0.9f);
+        UI_Loading.Instance.ShowLoadingPanel(true);
+        Assert.Contains("Now Loading (90.0%)", _host.Texts);
     }
 
     [Fact]

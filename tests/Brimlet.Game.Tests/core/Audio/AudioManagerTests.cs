@@ -71,6 +71,7 @@ public sealed class AudioManagerTests : IDisposable
 /// <summary>The pieces that begin with an intro, each in the scene that plays it.</summary>
 public sealed class IntroMusicTests
 {
+    // The loop takes over within the intro's last hundredth, so that the music never stops in between.
     [Theory]
     [InlineData("menu_intro", "menu_loop")]
     [InlineData("gameplay_boss_intro", "gameplay_boss_loop")]
@@ -79,10 +80,13 @@ public sealed class IntroMusicTests
         using var run = intro == "menu_intro" ? null : new TestRun(new Fixture { Tiers = 1 });
         using var menu = run is null ? new GameHost() : null;
         var game = run?.Host ?? menu!;
-        menu?.LoadScene(SceneConstants.MenuScene);
+        if (menu is not null) BrimletSceneManager.Instance.LoadScene(SceneConstants.MenuScene);
         var music = AudioManager.Instance.MusicSource;
         game.RunUntil(() => music.Clip?.Name == intro);
-        game.Run(AudioClip.Named(intro).Length + AudioClip.Named(loop).Length * 1.5f);
+        var (started, length) = (Time.RealNow, AudioClip.Named(intro).Length);
+        game.RunUntil(() => music.Clip?.Name != intro);
+        if (menu is not null) Assert.InRange(Time.RealNow - started, 0.98 * length, length);
+        game.Run(AudioClip.Named(loop).Length * 1.5f);
         Assert.Equal((loop, true), (music.Clip?.Name, music.IsPlaying));
     }
 }
