@@ -96,6 +96,19 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(reported, _amounts);
     }
 
+    [Theory]
+    [InlineData(7, 5, "5", "50")]
+    [InlineData(-3, 5, "0", "0")]
+    public void An_amount_opens_within_nothing_and_its_maximum(int start, int maximum, string shown, string total)
+    {
+        UiPanelManager.Instance.OpenPanel<UI_AmountPanel>()
+            .ShowPanel("Buy", "Ok", start, maximum, 10, null, _amounts.Add, null, null);
+        var field = _host.WaitFor<UI_AmountPanel>().Root.Tree().OfType<TextField>().Single();
+        _host.Tap("icons/minus");
+        Assert.Equal((shown, total), (field.Text, _host.Texts.Single(text => text.All(char.IsAsciiDigit))));
+        Assert.Empty(_amounts);
+    }
+
     // From 3 to 9: a handle four fifths along stands at 7.8, which is 7; the maximum needs the very end.
     [Theory]
     [InlineData(0.8f, 7)]
