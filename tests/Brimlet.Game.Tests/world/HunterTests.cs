@@ -219,6 +219,108 @@ public class HunterTests
         Assert.Equal((26, 1), (steps, stepsThere));
     }
 
+    [Theory]
+    [InlineData(100, 10, 110, 110)]
+    [InlineData(50, 1, 51, 101)]
+    [InlineData(50, 0.9f, 50, 100)]
+    [InlineData(100, -10, 90, 90)]
+    [InlineData(50, -10, 50, 90)]
+    public void A_gain_of_one_or_more_in_maximum_health_also_heals_it_and_a_loss_only_takes_what_no_longer_fits(
+        int health, float gain, int after, int maximum)
+    {
+        using var run = new TestRun();
+        (run.Hunter.HunterAttribute.Health, run.Hunter.CurrentHealth) = (100, health);
+        run.Hunter.IncreaseMaxHealth(gain);
+        Assert.Equal((after, maximum), (run.Hunter.CurrentHealth, run.Hunter.CurrentMaxHealth));
+    }
+
+    [Theory]
+    [InlineData(WaterSource.Well, 5)]
+    [InlineData(WaterSource.Water_Tank, 0)]
+    [InlineData(WaterSource.Cachoomel_Attack, 0)]
+    public void Water_heals_a_hunter_who_draws_it_at_a_well_but_not_when_it_is_poured_or_spat(WaterSource source, int healed)
+    {
+        using var run = new TestRun();
+        run.Hunter.IncreaseRecoverHpWhenCollectingWater(5);
+        (run.Hunter.CurrentHealth, run.Hunter.CurrentWaterVolume) = (50, 2);
+        run.Hunter.AddWaterVolume(source == WaterSource.Water_Tank ? -1 : 1, source);
+        Assert.Equal(50 + healed, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_dead_hunter_takes_no_more_hits_and_dies_only_once()
+    {
+        using var run = new TestRun();
+        var survived = 0;
+        run.Hunter.OnHunterDamage += () => survived++;
+        run.Hit(9999);
+        run.Hit(10);
+        Assert.Equal((HunterState.Dead, 1, 0), (run.Hunter.HunterState, run.Run.DeadCount, survived));
+    }
+
+    [Fact]
+    public void Peak_resilience_taken_at_full_health_halves_the_next_hit()
+    {
+        using var run = new TestRun();
+        var (arcana, buff) = Buff(BuffId.Peak_Resilience);
+        run.Hunter.AddBuff(arcana, buff);
+        run.Hunter.HunterCurrentAttribute.Armor = 0;
+        run.Hit(20);
+        Assert.Equal(run.Hunter.CurrentMaxHealth - 10, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
+    public void When_vital_amplification_heals_inside_a_heal_the_bars_show_the_health_there_is_at_the_end()
+    {
+        using var run = new TestRun();
+        var (arcana, buff) = Buff(BuffId.Vital_Amplification);
+        run.Hunter.AddBuff(arcana, buff);
+        run.Hunter.CurrentHealth = 20;
+        run.Hunter.RecoverHealth(1);
+        run.Host.Run(1);
+        var gauge = UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Gauge>().First();
+        Assert.True(run.Hunter.CurrentHealth > 21);
+        Assert.Equal(run.Hunter.HealthFraction, gauge.Fraction, 0.001f);
+        Assert.Equal($"{run.Hunter.CurrentHealth}", gauge.Tree().OfType<Label>().Single().Text);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_shot_passes_through_a_hunter_who_is_invulnerable_or_dead(bool invulnerable, bool dead)
+    {
+        using var run = new TestRun();
+        if (invulnerable) run.Hunter.SetVulnerableTime(10);
+        if (dead) run.Hit(9999);
+        var (start, hit, ended) = (new Vector3(-3, 1, 0), false, false);
+        var shot = Scene.Spawn(new Cachoomel_Projectile(), start);
+        shot.InitializeProjectile(new SceneObject("Shooter"), start, Vector3.UnitX, 0.5f, 6, _ => hit = true, _ => ended = true);
+        for (var steps = 0; !ended && steps < 60; steps++) run.Host.Frame(Time.Step);
+        var passes = invulnerable || dead;
+        Assert.Equal((!passes, passes), (hit, shot.Rigidbody.Position.X > 2.9f));
+    }
+
+    [Fact]
+    public void A_hunter_shrunk_inside_a_barrel_still_fires_whole_bullets_that_fly_their_way()
+    {
+        using var run = new TestRun(new Fixture { Armed = true });
+        run.Hunter.ScalePlayer(0, 0.05f, 0);
+        run.Host.Run(0.1f);
+        var target = new Target();
+        Scene.Spawn(target, new Vector3(0, 0, -4));
+        var hits = 0;
+        run.Hunter.OnMonsterDamage += () => hits++;
+        run.Host.RunUntil(() => hits == 2);
+        Assert.Equal(Vector3.Zero, run.Hunter.Transform.Scale);
+        var bullet = Scene.FindAll<Drone_Bullet>().First();
+        Assert.Equal(new Vector3(run.Hunter.HunterCurrentAttribute.BulletSize), bullet.Transform.Scale);
+    }
+
+    private static (ArcanaId Arcana, ArcanaBuffData Buff) Buff(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
+        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff))
+        .Single(entry => entry.buff.BuffId == id);
+
     private sealed class Target : WorldObject, IDamage
     {
         public float Damage { get; private set; }
