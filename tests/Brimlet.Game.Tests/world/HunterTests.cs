@@ -317,6 +317,58 @@ public class HunterTests
         Assert.Equal(new Vector3(run.Hunter.HunterCurrentAttribute.BulletSize), bullet.Transform.Scale);
     }
 
+    [Fact]
+    public void A_tutorial_respawn_brings_back_half_health_the_levels_stamina_no_water_and_control()
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(Tutorial.Movement);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        var hunter = run.HunterBase!;
+        hunter.IncreaseStamina(3);
+        hunter.CurrentWaterVolume = 5;
+        hunter.OnDamage(9999, hunter.Transform);
+        game.RunUntil(() => hunter.HunterState == HunterState.Dead);
+        game.RunUntil(() => hunter.HunterState == HunterState.Idle);
+        Assert.Equal(
+            (hunter.CurrentMaxHealth / 2, hunter.HunterAttribute.Stamina, 0f),
+            (hunter.CurrentHealth, hunter.CurrentStamina, hunter.CurrentWaterVolume));
+        var at = hunter.Transform.Position.X;
+        game.Hold(0.5f, Key.D);
+        Assert.True(hunter.Transform.Position.X > at + 1);
+    }
+
+    [Fact]
+    public void The_stamina_bar_shows_what_is_left_while_it_changes_and_hides_five_seconds_after()
+    {
+        using var run = new TestRun();
+        var front = UI_Gameplay.Instance.RectHunterInfoGroup.Find("rectHunterStaminaFront");
+        Assert.Equal(0, front.Parent!.Alpha);
+        run.Host.Hold(1, Key.D);
+        run.Host.Run(0.4f);
+        Assert.Equal(1, front.Parent.Alpha, 0.01f);
+        Assert.Equal(run.Hunter.CurrentStamina / run.Hunter.CurrentMaxStamina, front.Width!.Value / 280, 0.01f);
+
+        // Standing, it refills in the next second, and nothing changes after that.
+        run.Host.Run(5);
+        Assert.Equal(1, front.Parent.Alpha, 0.01f);
+        run.Host.Run(1.2f);
+        Assert.Equal(0, front.Parent.Alpha, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(3, 3.1f)]
+    public void A_larger_pack_comes_with_a_splash_of_water_and_its_gauge_shows_the_new_capacity(float carried, float after)
+    {
+        using var run = new TestRun();
+        run.Hunter.CurrentWaterVolume = carried;
+        run.Hunter.IncreaseWaterCapacity(10);
+        run.Host.Run(1);
+        var gauge = UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Gauge>().ElementAt(1);
+        Assert.Equal(after, run.Hunter.CurrentWaterVolume, 0.0001f);
+        Assert.Equal(after / (run.Hunter.HunterAttribute.WaterCapacity + 10), gauge.Fraction, 0.0001f);
+    }
+
     private static (ArcanaId Arcana, ArcanaBuffData Buff) Buff(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
         .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff))
         .Single(entry => entry.buff.BuffId == id);
