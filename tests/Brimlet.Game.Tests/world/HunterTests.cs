@@ -162,6 +162,22 @@ public class HunterTests
     }
 
     [Theory]
+    [InlineData(0, 0, 25)]
+    [InlineData(0.5f, 0, 37)]
+    [InlineData(0, 0.5f, 37)]
+    [InlineData(0.5f, 0.5f, 56)]
+    public void A_sandwich_heals_by_the_food_share_times_the_share_of_every_recovery_rounded_down(
+        float food, float recovery, int healed)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Sandwich>(2, 0)] });
+        run.Hunter.IncreaseRecoveryItemEffectiveness(food);
+        run.Hunter.IncreaseHpRegenPercentage(recovery);
+        run.Hunter.CurrentHealth = 10;
+        run.Host.Hold(1, Key.D);
+        Assert.Equal(10 + healed, run.Hunter.CurrentHealth);
+    }
+
+    [Theory]
     [InlineData(2.9f, true)]
     [InlineData(3.05f, false)]
     public void A_thing_is_discovered_within_three_units(float distance, bool found)
