@@ -24,4 +24,16 @@ public class CameraTests
         Assert.Equal(0, camera.Position.X, 0.05f);
         Assert.True(camera.Forward.Y > 0);
     }
+
+    [Fact]
+    public void The_camera_follows_a_knock_back_that_comes_before_any_input()
+    {
+        using var run = new TestRun();
+        var camera = TestRun.The<Gameplay_CameraControllerRework>().Transform;
+        var rest = camera.Position - run.Position;
+        run.Hit(1);
+        run.Host.Run(3);
+        Assert.True(run.Position.X < -3);
+        Assert.Equal(run.Position.X + rest.X, camera.Position.X, 0.05f);
+    }
 }

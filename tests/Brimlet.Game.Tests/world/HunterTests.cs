@@ -162,6 +162,22 @@ public class HunterTests
     }
 
     [Theory]
+    [InlineData(0, 0, 25)]
+    [InlineData(0.5f, 0, 37)]
+    [InlineData(0, 0.5f, 37)]
+    [InlineData(0.5f, 0.5f, 56)]
+    public void A_sandwich_heals_by_the_food_share_times_the_share_of_every_recovery_rounded_down(
+        float food, float recovery, int healed)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Sandwich>(2, 0)] });
+        run.Hunter.IncreaseRecoveryItemEffectiveness(food);
+        run.Hunter.IncreaseHpRegenPercentage(recovery);
+        run.Hunter.CurrentHealth = 10;
+        run.Host.Hold(1, Key.D);
+        Assert.Equal(10 + healed, run.Hunter.CurrentHealth);
+    }
+
+    [Theory]
     [InlineData(2.9f, true)]
     [InlineData(3.05f, false)]
     public void A_thing_is_discovered_within_three_units(float distance, bool found)
@@ -218,6 +234,160 @@ public class HunterTests
 
         Assert.Equal((26, 1), (steps, stepsThere));
     }
+
+    [Theory]
+    [InlineData(100, 10, 110, 110)]
+    [InlineData(50, 1, 51, 101)]
+    [InlineData(50, 0.9f, 50, 100)]
+    [InlineData(100, -10, 90, 90)]
+    [InlineData(50, -10, 50, 90)]
+    public void A_gain_of_one_or_more_in_maximum_health_also_heals_it_and_a_loss_only_takes_what_no_longer_fits(
+        int health, float gain, int after, int maximum)
+    {
+        using var run = new TestRun();
+        (run.Hunter.HunterAttribute.Health, run.Hunter.CurrentHealth) = (100, health);
+        run.Hunter.IncreaseMaxHealth(gain);
+        Assert.Equal((after, maximum), (run.Hunter.CurrentHealth, run.Hunter.CurrentMaxHealth));
+    }
+
+    [Theory]
+    [InlineData(WaterSource.Well, 5)]
+    [InlineData(WaterSource.Water_Tank, 0)]
+    [InlineData(WaterSource.Cachoomel_Attack, 0)]
+    public void Water_heals_a_hunter_who_draws_it_at_a_well_but_not_when_it_is_poured_or_spat(WaterSource source, int healed)
+    {
+        using var run = new TestRun();
+        run.Hunter.IncreaseRecoverHpWhenCollectingWater(5);
+        (run.Hunter.CurrentHealth, run.Hunter.CurrentWaterVolume) = (50, 2);
+        run.Hunter.AddWaterVolume(source == WaterSource.Water_Tank ? -1 : 1, source);
+        Assert.Equal(50 + healed, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_dead_hunter_takes_no_more_hits_and_dies_only_once()
+    {
+        using var run = new TestRun();
+        var survived = 0;
+        run.Hunter.OnHunterDamage += () => survived++;
+        run.Hit(9999);
+        run.Hit(10);
+        Assert.Equal((HunterState.Dead, 1, 0), (run.Hunter.HunterState, run.Run.DeadCount, survived));
+    }
+
+    [Fact]
+    public void Peak_resilience_taken_at_full_health_halves_the_next_hit()
+    {
+        using var run = new TestRun();
+        var (arcana, buff) = Buff(BuffId.Peak_Resilience);
+        run.Hunter.AddBuff(arcana, buff);
+        run.Hunter.HunterCurrentAttribute.Armor = 0;
+        run.Hit(20);
+        Assert.Equal(run.Hunter.CurrentMaxHealth - 10, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
+    public void When_vital_amplification_heals_inside_a_heal_the_bars_show_the_health_there_is_at_the_end()
+    {
+        using var run = new TestRun();
+        var (arcana, buff) = Buff(BuffId.Vital_Amplification);
+        run.Hunter.AddBuff(arcana, buff);
+        run.Hunter.CurrentHealth = 20;
+        run.Hunter.RecoverHealth(1);
+        run.Host.Run(1);
+        var gauge = UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Gauge>().First();
+        Assert.True(run.Hunter.CurrentHealth > 21);
+        Assert.Equal(run.Hunter.HealthFraction, gauge.Fraction, 0.001f);
+        Assert.Equal($"{run.Hunter.CurrentHealth}", gauge.Tree().OfType<Label>().Single().Text);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_shot_passes_through_a_hunter_who_is_invulnerable_or_dead(bool invulnerable, bool dead)
+    {
+        using var run = new TestRun();
+        if (invulnerable) run.Hunter.SetVulnerableTime(10);
+        if (dead) run.Hit(9999);
+        var (start, hit, ended) = (new Vector3(-3, 1, 0), false, false);
+        var shot = Scene.Spawn(new Cachoomel_Projectile(), start);
+        shot.InitializeProjectile(new SceneObject("Shooter"), start, Vector3.UnitX, 0.5f, 6, _ => hit = true, _ => ended = true);
+        for (var steps = 0; !ended && steps < 60; steps++) run.Host.Frame(Time.Step);
+        var passes = invulnerable || dead;
+        Assert.Equal((!passes, passes), (hit, shot.Rigidbody.Position.X > 2.9f));
+    }
+
+    [Fact]
+    public void A_hunter_shrunk_inside_a_barrel_still_fires_whole_bullets_that_fly_their_way()
+    {
+        using var run = new TestRun(new Fixture { Armed = true });
+        run.Hunter.ScalePlayer(0, 0.05f, 0);
+        run.Host.Run(0.1f);
+        var target = new Target();
+        Scene.Spawn(target, new Vector3(0, 0, -4));
+        var hits = 0;
+        run.Hunter.OnMonsterDamage += () => hits++;
+        run.Host.RunUntil(() => hits == 2);
+        Assert.Equal(Vector3.Zero, run.Hunter.Transform.Scale);
+        var bullet = Scene.FindAll<Drone_Bullet>().First();
+        Assert.Equal(new Vector3(run.Hunter.HunterCurrentAttribute.BulletSize), bullet.Transform.Scale);
+    }
+
+    [Fact]
+    public void A_tutorial_respawn_brings_back_half_health_the_levels_stamina_no_water_and_control()
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(Tutorial.Movement);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        var hunter = run.HunterBase!;
+        hunter.IncreaseStamina(3);
+        hunter.CurrentWaterVolume = 5;
+        hunter.OnDamage(9999, hunter.Transform);
+        game.RunUntil(() => hunter.HunterState == HunterState.Dead);
+        game.RunUntil(() => hunter.HunterState == HunterState.Idle);
+        Assert.Equal(
+            (hunter.CurrentMaxHealth / 2, hunter.HunterAttribute.Stamina, 0f),
+            (hunter.CurrentHealth, hunter.CurrentStamina, hunter.CurrentWaterVolume));
+        var at = hunter.Transform.Position.X;
+        game.Hold(0.5f, Key.D);
+        Assert.True(hunter.Transform.Position.X > at + 1);
+    }
+
+    [Fact]
+    public void The_stamina_bar_shows_what_is_left_while_it_changes_and_hides_five_seconds_after()
+    {
+        using var run = new TestRun();
+        var front = UI_Gameplay.Instance.RectHunterInfoGroup.Find("rectHunterStaminaFront");
+        Assert.Equal(0, front.Parent!.Alpha);
+        run.Host.Hold(1, Key.D);
+        run.Host.Run(0.4f);
+        Assert.Equal(1, front.Parent.Alpha, 0.01f);
+        Assert.Equal(run.Hunter.CurrentStamina / run.Hunter.CurrentMaxStamina, front.Width!.Value / 280, 0.01f);
+
+        // Standing, it refills in the next second, and nothing changes after that.
+        run.Host.Run(5);
+        Assert.Equal(1, front.Parent.Alpha, 0.01f);
+        run.Host.Run(1.2f);
+        Assert.Equal(0, front.Parent.Alpha, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(3, 3.1f)]
+    public void A_larger_pack_comes_with_a_splash_of_water_and_its_gauge_shows_the_new_capacity(float carried, float after)
+    {
+        using var run = new TestRun();
+        run.Hunter.CurrentWaterVolume = carried;
+        run.Hunter.IncreaseWaterCapacity(10);
+        run.Host.Run(1);
+        var gauge = UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Gauge>().ElementAt(1);
+        Assert.Equal(after, run.Hunter.CurrentWaterVolume, 0.0001f);
+        Assert.Equal(after / (run.Hunter.HunterAttribute.WaterCapacity + 10), gauge.Fraction, 0.0001f);
+    }
+
+    private static (ArcanaId Arcana, ArcanaBuffData Buff) Buff(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
+        .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff))
+        .Single(entry => entry.buff.BuffId == id);
 
     private sealed class Target : WorldObject, IDamage
     {
