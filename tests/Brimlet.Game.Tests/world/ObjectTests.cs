@@ -245,6 +245,21 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_cactus_that_a_new_tier_takes_away_takes_its_spikes_in_flight_along()
+    {
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Cactus>(0, 3)])])] });
+        static bool Flying() => Scene.FindAll<Cactus_Projectile>().Any(spike => spike.IsActive);
+        run.Host.RunUntil(Flying, seconds: 4);
+        run.RiseATier();
+        Assert.False(Flying());
+
+        // The spike flying towards the hunter would have hit it by now.
+        var health = run.Hunter.CurrentHealth;
+        run.Host.Run(1);
+        Assert.Equal(health, run.Hunter.CurrentHealth);
+    }
+
+    [Fact]
     public void An_object_that_a_new_tier_took_away_is_still_discovered_where_it_stood()
     {
         using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Well>(10, 0)])])] });
