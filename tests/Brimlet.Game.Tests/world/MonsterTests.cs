@@ -112,6 +112,32 @@ public class MonsterTests
         run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack, seconds: 8);
     }
 
+    [Theory]
+    [InlineData(EnemyId.Gloop, 4)]
+    [InlineData(EnemyId.Wolf, 6.5f)]
+    [InlineData(EnemyId.LootLizz, 3)]
+    public void A_chaser_finds_its_way_anew_every_half_second(EnemyId id, float apart)
+    {
+        using var run = new TestRun();
+        var monster = run.Spawn(id, 0.25f, 0.25f);
+
+        // The hunter circles the monster, always in sight and never within reach, so that every new path ends elsewhere.
+        var (ends, times) = (new List<Vector3>(), new List<float>());
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            var angle = 2.5f * frame / 60f;
+            run.Hunter.RigidBody.Teleport(monster.Position + apart * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)));
+            run.Host.Frame();
+            if (monster.EnemyState != EnemyState.Chasing || monster.Waypoints.Count == 0) continue;
+            var end = monster.Waypoints.Last();
+            if (ends.Count > 0 && ends[^1] == end) continue;
+            (ends, times) = ([.. ends, end], [.. times, frame / 60f]);
+        }
+
+        Assert.InRange(times.Count, 7, 9);
+        Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), interval => Assert.Equal(0.5f, interval, 0.02f));
+    }
+
     [Fact]
     public void Nobody_sees_a_hunter_in_a_shelter_and_the_tutorial_gloop_goes_home()
     {

@@ -44,6 +44,27 @@ public class ObjectTests
         Assert.Equal(share * 0.6f / 0.06f, run.Hunter.CurrentWaterVolume + well.InteractingTime - before, 0.02f);
     }
 
+    [Fact]
+    public void A_well_lets_go_of_a_hunter_who_is_full_until_it_comes_again()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        var well = TestRun.The<Well>();
+        run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity - 2;
+        run.StandAt(3.4f, 0, seconds: 0.5f);
+        Assert.Equal(run.Hunter.CurrentWaterCapacity, run.Hunter.CurrentWaterVolume);
+        Assert.DoesNotContain(well, run.Hunter.InteractableBases);
+
+        // Room for more while standing there draws nothing: the well has let go.
+        run.Hunter.IncreaseWaterCapacity(5);
+        var full = run.Hunter.CurrentWaterVolume;
+        run.Host.Run(0.5f);
+        Assert.Equal(full, run.Hunter.CurrentWaterVolume);
+
+        run.MoveTo(0, 0);
+        run.StandAt(3.4f, 0, seconds: 0.5f);
+        Assert.Equal(run.Hunter.CurrentWaterCapacity, run.Hunter.CurrentWaterVolume);
+    }
+
     [Theory]
     [InlineData(nameof(Well), "effects/zone")]
     [InlineData(nameof(WaterTank), "effects/zone")]
@@ -79,13 +100,15 @@ public class ObjectTests
     }
 
     [Fact]
-    public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_and_leaks()
+    public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_while_it_is_there_and_leaks()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
         run.Hunter.CurrentWaterVolume = 12.3f;
         run.StandAt(2.8f, 0, seconds: 4);
         Assert.Equal((0, true), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea));
         Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
+        run.StandAt(0, 0, seconds: 0.1f);
+        Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
     }
 
     [Theory]
