@@ -42,7 +42,7 @@ public class MonsterTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_wandering_gloop_strays_no_further_than_ten_from_its_spawn_point_and_heads_home_from_beyond(int seed)
+    public void A_gloop_rests_three_to_five_seconds_between_strolls_that_stray_no_further_than_ten_from_its_spawn_point(int seed)
     {
         // Blind, so that only wandering moves it, and quick, so that a long stroll takes little time.
         var tables = Definitions.Shipped;
@@ -53,16 +53,22 @@ public class MonsterTests
         run.MoveTo(13, 13);
         var monster = run.Spawn(EnemyId.Gloop, -3.25f, 0.25f);
 
-        // Where each stroll ended, as a distance from the spawn point, which is the centre of a cell of the grid.
-        var ends = new List<float>();
-        var state = monster.EnemyState;
+        // Where each stroll ended, as a distance from the spawn point, which is the centre of a cell of the grid, and how
+        // long each rest between two strolls lasted.
+        var (ends, rests) = (new List<float>(), new List<float>());
+        var (state, restFrom) = (monster.EnemyState, 0);
         for (var frame = 0; frame < 60 * 200; frame++)
         {
             run.Host.Frame();
             if (state == EnemyState.Wandering && monster.EnemyState == EnemyState.Idle)
-                ends.Add(Vector3.Distance(monster.Position, monster.SpawnPosition));
+                (ends, restFrom) = ([.. ends, Vector3.Distance(monster.Position, monster.SpawnPosition)], frame);
+            if (state == EnemyState.Idle && monster.EnemyState == EnemyState.Wandering && ends.Count > 0)
+                rests.Add((frame - restFrom) / 60f);
             state = monster.EnemyState;
         }
+
+        Assert.All(rests, rest => Assert.InRange(rest, 3, 5.02f));
+        Assert.True(rests.Min() < 3.3f && rests.Max() > 4.7f, string.Join(" ", rests));
 
         // A stroll ends within a step's walk of the centre of the cell that holds its aim: at most half a cell's
         // diagonal and a step from the aim, and just as near to the spawn point when it was sent home.

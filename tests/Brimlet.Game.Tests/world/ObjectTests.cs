@@ -112,6 +112,30 @@ public class ObjectTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tank_sends_a_passed_run_two_seconds_on_with_its_rainbow_half_way_and_a_failed_one_at_once(bool passes)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)], Tiers = 1 });
+        var ended = false;
+        run.Run.OnGameEnd += () => ended = true;
+        bool Sent() => run.Host.Screen<UI_MessageSmall>() is not null;
+        bool Rainbow() => run.Host.Heard.Contains("rainbow");
+        if (passes) run.RiseATier();
+        else run.Run.AddDeadCount();
+        run.Host.RunUntil(() => ended, seconds: 2);
+        run.Host.Frame();
+        Assert.Equal((!passes, false), (Sent(), Rainbow()));
+        if (!passes) return;
+
+        foreach (var (after, rainbow, sent) in (ReadOnlySpan<(float, bool, bool)>)[(0.85f, false, false), (0.2f, true, false), (0.8f, true, false), (0.2f, true, true)])
+        {
+            run.Host.Run(after);
+            Assert.Equal((rainbow, sent), (Rainbow(), Sent()));
+        }
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(120)]
     public void A_fan_pushes_alike_at_any_frame_rate_until_it_is_switched_off(float frameRate)
