@@ -42,7 +42,7 @@ public class MonsterTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_wandering_gloop_strays_no_further_than_ten_from_its_spawn_point_and_heads_home_from_beyond(int seed)
+    public void A_gloop_rests_three_to_five_seconds_between_strolls_that_stray_no_further_than_ten_from_its_spawn_point(int seed)
     {
         // Blind, so that only wandering moves it, and quick, so that a long stroll takes little time.
         var tables = Definitions.Shipped;
@@ -53,16 +53,22 @@ public class MonsterTests
         run.MoveTo(13, 13);
         var monster = run.Spawn(EnemyId.Gloop, -3.25f, 0.25f);
 
-        // Where each stroll ended, as a distance from the spawn point, which is the centre of a cell of the grid.
-        var ends = new List<float>();
-        var state = monster.EnemyState;
+        // Where each stroll ended, as a distance from the spawn point, which is the centre of a cell of the grid, and how
+        // long each rest between two strolls lasted.
+        var (ends, rests) = (new List<float>(), new List<float>());
+        var (state, restFrom) = (monster.EnemyState, 0);
         for (var frame = 0; frame < 60 * 200; frame++)
         {
             run.Host.Frame();
             if (state == EnemyState.Wandering && monster.EnemyState == EnemyState.Idle)
-                ends.Add(Vector3.Distance(monster.Position, monster.SpawnPosition));
+                (ends, restFrom) = ([.. ends, Vector3.Distance(monster.Position, monster.SpawnPosition)], frame);
+            if (state == EnemyState.Idle && monster.EnemyState == EnemyState.Wandering && ends.Count > 0)
+                rests.Add((frame - restFrom) / 60f);
             state = monster.EnemyState;
         }
+
+        Assert.All(rests, rest => Assert.InRange(rest, 3, 5.02f));
+        Assert.True(rests.Min() < 3.3f && rests.Max() > 4.7f, string.Join(" ", rests));
 
         // A stroll ends within a step's walk of the centre of the cell that holds its aim: at most half a cell's
         // diagonal and a step from the aim, and just as near to the spawn point when it was sent home.
@@ -110,6 +116,32 @@ public class MonsterTests
         using var run = new TestRun(new Fixture { Rocks = [new(new Vector2(2.2f, 0.8f)), new(new Vector2(2.2f, -0.8f))] });
         var gloop = run.Spawn(EnemyId.Gloop, 4.2f, 0);
         run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack, seconds: 8);
+    }
+
+    [Theory]
+    [InlineData(EnemyId.Gloop, 4)]
+    [InlineData(EnemyId.Wolf, 6.5f)]
+    [InlineData(EnemyId.LootLizz, 3)]
+    public void A_chaser_finds_its_way_anew_every_half_second(EnemyId id, float apart)
+    {
+        using var run = new TestRun();
+        var monster = run.Spawn(id, 0.25f, 0.25f);
+
+        // The hunter circles the monster, always in sight and never within reach, so that every new path ends elsewhere.
+        var (ends, times) = (new List<Vector3>(), new List<float>());
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            var angle = 2.5f * frame / 60f;
+            run.Hunter.RigidBody.Teleport(monster.Position + apart * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)));
+            run.Host.Frame();
+            if (monster.EnemyState != EnemyState.Chasing || monster.Waypoints.Count == 0) continue;
+            var end = monster.Waypoints.Last();
+            if (ends.Count > 0 && ends[^1] == end) continue;
+            (ends, times) = ([.. ends, end], [.. times, frame / 60f]);
+        }
+
+        Assert.InRange(times.Count, 7, 9);
+        Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), interval => Assert.Equal(0.5f, interval, 0.02f));
     }
 
     [Fact]

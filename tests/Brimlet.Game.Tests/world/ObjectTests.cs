@@ -44,6 +44,27 @@ public class ObjectTests
         Assert.Equal(share * 0.6f / 0.06f, run.Hunter.CurrentWaterVolume + well.InteractingTime - before, 0.02f);
     }
 
+    [Fact]
+    public void A_well_lets_go_of_a_hunter_who_is_full_until_it_comes_again()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        var well = TestRun.The<Well>();
+        run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity - 2;
+        run.StandAt(3.4f, 0, seconds: 0.5f);
+        Assert.Equal(run.Hunter.CurrentWaterCapacity, run.Hunter.CurrentWaterVolume);
+        Assert.DoesNotContain(well, run.Hunter.InteractableBases);
+
+        // Room for more while standing there draws nothing: the well has let go.
+        run.Hunter.IncreaseWaterCapacity(5);
+        var full = run.Hunter.CurrentWaterVolume;
+        run.Host.Run(0.5f);
+        Assert.Equal(full, run.Hunter.CurrentWaterVolume);
+
+        run.MoveTo(0, 0);
+        run.StandAt(3.4f, 0, seconds: 0.5f);
+        Assert.Equal(run.Hunter.CurrentWaterCapacity, run.Hunter.CurrentWaterVolume);
+    }
+
     [Theory]
     [InlineData(nameof(Well), "effects/zone")]
     [InlineData(nameof(WaterTank), "effects/zone")]
@@ -79,13 +100,39 @@ public class ObjectTests
     }
 
     [Fact]
-    public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_and_leaks()
+    public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_while_it_is_there_and_leaks()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
         run.Hunter.CurrentWaterVolume = 12.3f;
         run.StandAt(2.8f, 0, seconds: 4);
         Assert.Equal((0, true), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea));
         Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
+        run.StandAt(0, 0, seconds: 0.1f);
+        Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tank_sends_a_passed_run_two_seconds_on_with_its_rainbow_half_way_and_a_failed_one_at_once(bool passes)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)], Tiers = 1 });
+        var ended = false;
+        run.Run.OnGameEnd += () => ended = true;
+        bool Sent() => run.Host.Screen<UI_MessageSmall>() is not null;
+        bool Rainbow() => run.Host.Heard.Contains("rainbow");
+        if (passes) run.RiseATier();
+        else run.Run.AddDeadCount();
+        run.Host.RunUntil(() => ended, seconds: 2);
+        run.Host.Frame();
+        Assert.Equal((!passes, false), (Sent(), Rainbow()));
+        if (!passes) return;
+
+        foreach (var (after, rainbow, sent) in (ReadOnlySpan<(float, bool, bool)>)[(0.85f, false, false), (0.2f, true, false), (0.8f, true, false), (0.2f, true, true)])
+        {
+            run.Host.Run(after);
+            Assert.Equal((rainbow, sent), (Rainbow(), Sent()));
+        }
     }
 
     [Theory]
@@ -242,6 +289,21 @@ public class ObjectTests
         }
 
         Assert.Equal((0, true), (volleys, moves >= 2));
+    }
+
+    [Fact]
+    public void A_cactus_that_a_new_tier_takes_away_takes_its_spikes_in_flight_along()
+    {
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Cactus>(0, 3)])])] });
+        static bool Flying() => Scene.FindAll<Cactus_Projectile>().Any(spike => spike.IsActive);
+        run.Host.RunUntil(Flying, seconds: 4);
+        run.RiseATier();
+        Assert.False(Flying());
+
+        // The spike flying towards the hunter would have hit it by now.
+        var health = run.Hunter.CurrentHealth;
+        run.Host.Run(1);
+        Assert.Equal(health, run.Hunter.CurrentHealth);
     }
 
     [Fact]

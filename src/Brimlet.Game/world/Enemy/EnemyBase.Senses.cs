@@ -12,6 +12,9 @@ public abstract partial class EnemyBase
 
     public bool HasWaypoints => _waypoints.Count > 0;
 
+    /// <summary>Where it is heading, nearest first.</summary>
+    public IReadOnlyCollection<Vector3> Waypoints => _waypoints;
+
     public virtual HunterBase? CheckSight() => HunterWithin(EnemyAttribute.SightRange);
 
     /// <summary>The hunter that stands within reach on the side that the monster faces.</summary>

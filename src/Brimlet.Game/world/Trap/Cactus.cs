@@ -29,7 +29,8 @@ public sealed class Cactus() : TrapBase(TrapId.Cactus)
     protected override void InitializeData()
     {
         base.InitializeData();
-        if (TrapData is TrapData_Cactus data) _spikes = ProjectilePool.For(data.ProjectileId, Object, OnDamageObject);
+        // Its spikes are its own children: those in flight when a new tier takes the cactus away go with it.
+        if (TrapData is TrapData_Cactus data) _spikes = ProjectilePool.For(data.ProjectileId, Object, OnDamageObject, parent: Object);
     }
 
     protected override void OnDeactivate() => _spikes?.Drain();
