@@ -124,4 +124,18 @@ public class OfferTests
         run.Host.Tap("Continue");
         run.Host.RunUntil(() => Time.Scale == 1, seconds: 1);
     }
+
+    [Fact]
+    public void The_help_button_of_the_tallest_offer_leaves_every_figure_of_the_top_bar_uncovered()
+    {
+        using var game = new GameHost();
+        game.EnterRun(SampleAccounts.Mid);
+        var pick = game.WaitFor<UI_ArcanaSelection>();
+        var help = pick.Root.Tree().OfType<Button>().Single(button => button.Name == "icons/help");
+        game.RunUntil(() => game.CanPress(help));
+        var bar = UI_Gameplay.Instance.Object.Get<Canvas>()!.Root;
+        var figures = bar.Tree().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0).ToList();
+        Assert.Contains(figures, label => label.Text == "1/15");
+        Assert.All(figures, label => Assert.True(label.Bounds.Intersect(help.Bounds).IsEmpty, label.Text));
+    }
 }
