@@ -110,6 +110,7 @@ public class OfferTests
         Assert.Null(run.Host.FindButton("Close"));
         run.Host.Run(1);
         Assert.Equal("Face8", dice.Root.Find("Die").Children.Single(face => face.Alpha > 0).Name);
+        Assert.All(FiguresOfTheBar(), label => Assert.True(IsWholeOrNone(label.Bounds.Intersect(dice.Root.Find("Die").Bounds), label.Bounds), label.Text));
         run.Host.Tap("Close");
         var awakening = run.Host.WaitFor<UI_BuffSelection>().Root.Tree().OfType<LIST_BuffCard>();
         Assert.All(awakening, row => Assert.Equal(BuffCardType.Awakening, row.BuffCardData.CardType));
@@ -124,4 +125,23 @@ public class OfferTests
         run.Host.Tap("Continue");
         run.Host.RunUntil(() => Time.Scale == 1, seconds: 1);
     }
+
+    [Fact]
+    public void The_help_button_of_the_tallest_offer_leaves_every_figure_of_the_top_bar_uncovered()
+    {
+        using var game = new GameHost();
+        game.EnterRun(SampleAccounts.Mid);
+        var pick = game.WaitFor<UI_ArcanaSelection>();
+        var help = pick.Root.Tree().OfType<Button>().Single(button => button.Name == "icons/help");
+        game.RunUntil(() => game.CanPress(help));
+        var figures = FiguresOfTheBar();
+        Assert.Contains(figures, label => label.Text == "1/15");
+        Assert.All(figures, label => Assert.True(label.Bounds.Intersect(help.Bounds).IsEmpty, label.Text));
+    }
+
+    private static bool IsWholeOrNone(Rect overlap, Rect whole) => overlap.IsEmpty || overlap == whole;
+
+    /// <summary>The texts that the heads-up display shows, behind whatever screen is open.</summary>
+    private static List<Label> FiguresOfTheBar() => [.. UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().OfType<Label>()
+        .Where(label => label.IsShown && label.Text.Length > 0)];
 }

@@ -63,28 +63,39 @@ public class TutorialTests
         game.RunUntil(() => Time.Scale == 1 && game.Screen<UI_Tutorial>() is null);
     }
 
-    [Fact]
-    public void The_flags_circle_is_drawn_where_the_hunter_reaches_the_goal()
+    public static TheoryData<Tutorial> TutorialsWithAnEnd => [.. Definitions.Shipped.LevelDesign.LevelTutorialData
+        .Where(level => Definitions.Shipped.Environment.GetEnvironmentTutorialData(level.EnvironmentTutorialId)!.Layout.Read()
+            .AllPlacements.Any(placement => placement.Put.Name == nameof(EndPoint)))
+        .Select(level => level.TutorialId)];
+
+    [Theory]
+    [MemberData(nameof(TutorialsWithAnEnd))]
+    public void A_hunter_anywhere_inside_the_flags_circle_passes_and_one_just_outside_does_not(Tutorial tutorial)
     {
-        using var game = new GameHost();
-        var run = game.EnterTutorial(Tutorial.Movement);
-        game.WaitFor<UI_Tutorial>();
-        game.Tap("Close");
-        game.RunUntil(() => run.IsPlaying && Time.Scale == 1);
-        var flag = Scene.FindAll<EndPoint>().Single();
-        var decal = flag.Object.Children.Single(child => child.Name == "effects/zone");
         var picture = System.Xml.Linq.XDocument.Load(Sprite.Named("effects/zone").File).Root!;
         var ring = picture.Elements().Single(circle => circle.Attribute("stroke") is not null);
-        var share = float.Parse(ring.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture) / Sprite.Named("effects/zone").ViewBox.Size.X;
+        var share = float.Parse(ring.Attribute("r")!.Value, System.Globalization.CultureInfo.InvariantCulture) /
+            Sprite.Named("effects/zone").ViewBox.Size.X;
 
-        var (centre, distance) = (flag.Transform.Position, 2f);
-        for (; run.IsPlaying; distance -= 0.01f)
+        for (var turn = 0; turn < 8; turn++)
         {
-            run.HunterBase!.RigidBody.Teleport(centre + new Vector3(distance, 0, 0));
-            game.Run(0.03f);
-        }
+            using var game = new GameHost();
+            var run = game.EnterTutorial(tutorial);
+            game.RunUntil(() => run.IsPlaying);
+            while (game.Screen<UI_Tutorial>() is not null) game.Tap("Close");
+            game.RunUntil(() => Time.Scale == 1);
+            var flag = Scene.FindAll<EndPoint>().Single();
+            var drawn = flag.Object.Children.Single(child => child.Name == "effects/zone").Transform.LocalScale.X * share;
+            var way = Vector3.Transform(Vector3.UnitX, Geometry.Yaw(45 * turn));
+            var hunter = run.HunterBase!;
 
-        Assert.Equal(decal.Transform.LocalScale.X * share, distance + 0.01f, 0.015f);
+            hunter.RigidBody.Teleport(flag.Transform.Position + way * (drawn + 0.03f));
+            game.Run(1);
+            Assert.True(run.IsPlaying, $"{tutorial}: just outside, {45 * turn} degrees round");
+            hunter.RigidBody.Teleport(flag.Transform.Position + way * (drawn - 0.03f));
+            game.Run(0.1f);
+            Assert.False(run.IsPlaying, $"{tutorial}: just inside, {45 * turn} degrees round");
+        }
     }
 
     [Fact]

@@ -11,8 +11,14 @@ public abstract class ChoicePanel<TCard>(string title) : SlidingPanel where TCar
 
     protected IEnumerable<TCard> Rows => cards.Children.Cast<TCard>();
 
+    /// <summary>
+    /// How far the help button hangs below the ribbon's middle: the tall arcana pick lifts the ribbon into the run's top bar,
+    /// and the button must leave the tier counter there uncovered.
+    /// </summary>
+    private const float HelpDrop = 72;
+
     protected override Widget Layout() => Column(gap: 56,
-        Overlay(Theme.Ribbon(Theme.Heading(title), Hue.Red).Wide(760), buttonHelp.At(Anchor.Right)).Wide(1010),
+        Overlay(Theme.Ribbon(Theme.Heading(title), Hue.Red).Wide(760), buttonHelp.At(Anchor.Right, y: -HelpDrop)).Wide(1010),
         cards,
         buttons.With(buttonConfirm));
 

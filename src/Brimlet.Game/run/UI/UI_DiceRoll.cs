@@ -9,6 +9,12 @@ public sealed class UI_DiceRoll : PanelBase
     private const float RollTime = 1.2f;
     private const int Tumbles = 9;
 
+    /// <summary>
+    /// How far above the middle the die comes to rest: far enough that it hides the bars over the hunter, whom the camera
+    /// keeps in the middle, whole, and leaves no figure of theirs half covered.
+    /// </summary>
+    private const float RestY = 80;
+
     private static readonly AnimatorGraph Graph = Enumerable.Range(1, Faces)
         .Aggregate(new AnimatorGraph(), (graph, face) => graph.While("Roll", face, RollTo(face)));
 
@@ -43,7 +49,7 @@ public sealed class UI_DiceRoll : PanelBase
     {
         var clip = new AnimationClip($"Roll{face}", RollTime)
             .EasedKey("Die", Channel.X, Ease.OutQuad, (0, -700), (0.8f, 0))
-            .EasedKey("Die", Channel.Y, Ease.OutBounce, (0, 600), (0.8f, 0))
+            .EasedKey("Die", Channel.Y, Ease.OutBounce, (0, RestY + 600), (0.8f, RestY))
             .EasedKey("Die", Channel.Rotation, Ease.OutQuad, (0, -900), (0.8f, 0))
             .Key("Die", Channel.Scale, (0, 0.6f), (0.8f, 0.9f), (0.9f, 1.15f), (1, 1))
             .Key("Rays", Channel.Alpha, (0.78f, 0), (1, 0.7f))
