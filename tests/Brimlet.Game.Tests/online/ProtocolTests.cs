@@ -32,6 +32,7 @@ public sealed class ProtocolTests : InstalledGameTest
         Game.RunUntil(() => heard is not null);
 
         Assert.Equal((code, code == 200, errorLines), (heard!.StatusCode, succeeded, Game.Errors.Count()));
+        Assert.Equal(TimeSpan.FromMinutes(2), Network.LastTimeout);
         Assert.StartsWith(message, heard.Message);
     }
 
