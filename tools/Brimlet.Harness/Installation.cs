@@ -79,6 +79,9 @@ public sealed class FaultyNetwork : IWebClient
 
     public int CountOf(string endpoint) => Posted.Count(post => post.Endpoint == endpoint);
 
+    /// <summary>How long the last post was given to be answered.</summary>
+    public TimeSpan LastTimeout { get; private set; }
+
     /// <summary>Replaces the next answer of an endpoint; by default with none at all.</summary>
     /// <param name="arrives">Whether the server gets the request all the same.</param>
     public void Spoil(string endpoint, WebAnswer? answer = null, bool arrives = false) =>
@@ -88,6 +91,7 @@ public sealed class FaultyNetwork : IWebClient
     {
         var endpoint = url[(url.LastIndexOf('/') + 1)..];
         Posted.Add((endpoint, form));
+        LastTimeout = timeout;
         if (!_faults.Remove(endpoint, out var fault)) return await _real.PostAsync(url, form, timeout).ConfigureAwait(false);
         if (fault.Arrives) await _real.PostAsync(url, form, timeout).ConfigureAwait(false);
         return fault.Answer;

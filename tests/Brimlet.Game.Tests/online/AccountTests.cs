@@ -1,3 +1,5 @@
+using Brimlet.Platform.Storage;
+
 namespace Brimlet.Game.Tests;
 
 public sealed class AccountTests : InstalledGameTest
@@ -7,12 +9,15 @@ public sealed class AccountTests : InstalledGameTest
     [InlineData("Sign in with Apple")]
     public void A_guest_links_logs_out_and_signs_in_to_the_same_progress(string provider)
     {
-        LaunchIntoMenu(SampleAccounts.Mid);
-        Game.TapThrough("icons/gear", "Link Account", provider, "Robin");
+        OpenSettingsBeforeSignIn(SampleAccounts.Mid);
+        Game.TapThrough("Link Account", provider, "Robin");
         Assert.Equal(("Link Account", "Account linked successfully."), Game.CloseDialog());
         var link = Network.Posted.Last(post => post.Endpoint == "LinkAccount").Form;
         Assert.Equal(["login_id", "email", "token", "app_version"], link.Select(field => field.Key));
-        Game.TapThrough("Close", "Logout");
+        Game.TapThrough("Close", "Close", "icons/gear");
+        Assert.DoesNotContain("Link Account", Game.Texts);
+        Assert.NotNull(Game.FindButton("Delete Account"));
+        Game.Tap("Logout");
         Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
 
         Game.Tap(provider);
@@ -24,15 +29,17 @@ public sealed class AccountTests : InstalledGameTest
         Assert.Null(Game.FindButton("Link Account"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Linking_to_a_taken_identity_offers_the_switch_after_which_only_that_account_is_shown(bool fromMenu)
+    [Fact]
+    public void Linking_to_a_taken_identity_offers_the_switch_after_which_only_that_account_is_shown()
     {
-        OfferSwitch(fromMenu);
+        OfferSwitch();
         Game.Tap("OK");
         Game.RunUntil(() => Account.Username == "Robin");
-        if (!fromMenu) Game.TapThrough("Close", "Close");
+        var create = Network.Posted.Last(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
+        Assert.Equal(
+            (Preferences.Current.GetString(ServerPrefsConstant.PlayerLoginToken), "robin@google.local"),
+            (create["login_id"], create["email"]));
+        Game.TapThrough("Close", "Close");
         Game.RunUntilReady();
 
         Assert.NotEmpty(GameManager.Instance.MailData!.Mail!);
@@ -41,15 +48,15 @@ public sealed class AccountTests : InstalledGameTest
     }
 
     [Fact]
-    public void A_switch_whose_log_in_fails_leaves_the_menu_of_the_account_whose_token_is_no_longer_stored()
+    public void A_switch_whose_log_in_fails_starts_up_again_with_the_account_whose_token_is_now_stored()
     {
-        OfferSwitch(fromMenu: true);
+        OfferSwitch();
         Network.Spoil("Login");
         Game.Tap("OK");
         Assert.Equal(("Login", "Connection timeout."), Game.CloseDialog());
 
-        // The guest's screens would otherwise stay up, and every request from them would act on the other account.
-        Game.RunUntil(() => Game.Engine.Scene.Number == SceneConstants.SplashScene);
+        // The guest's account would otherwise stay on show, and every request from it would act on the other account.
+        Game.RunUntil(() => Network.CountOf("GetGameData") == 2);
         Game.RunUntilReady();
         Assert.Equal("Robin", Account.Username);
         Assert.Contains("Welcome to Brimlet, Robin!", Game.Texts);
@@ -58,8 +65,8 @@ public sealed class AccountTests : InstalledGameTest
     [Fact]
     public void A_guest_who_declines_the_switch_is_still_warned_before_logging_out()
     {
-        OfferSwitch(fromMenu: true);
-        Game.TapThrough("Close", "Close", "Logout");
+        OfferSwitch();
+        Game.TapThrough("Close", "Close", "Close", "icons/gear", "Logout");
         Assert.StartsWith("Your progress will be gone.\n", Game.CloseDialog().Message);
         Assert.Empty(Account.Email);
     }
@@ -69,9 +76,8 @@ public sealed class AccountTests : InstalledGameTest
     [InlineData(true)]
     public void Only_the_splash_holds_the_player_up_while_a_provider_signs_in(bool fromSettings)
     {
-        if (fromSettings) LaunchIntoMenu(SampleAccounts.Mid);
-        else Launch();
-        Game.TapThrough(fromSettings ? ["icons/gear", "Link Account", "Sign in with Apple"] : ["Agree", "Sign in with Apple"]);
+        Launch();
+        Game.TapThrough(fromSettings ? ["Agree", "icons/gear", "Link Account", "Sign in with Apple"] : ["Agree", "Sign in with Apple"]);
         Game.WaitFor<UI_ServiceSheet>();
         Assert.Equal(!fromSettings, UI_Loading.Instance.IsUploadingShown);
     }
@@ -104,18 +110,32 @@ public sealed class AccountTests : InstalledGameTest
         Assert.NotEqual(SampleAccounts.Mid.Coins, Account.Coins);
     }
 
+    /// <summary>
+    /// Opens the settings before the kept token has signed in, when they offer the link and neither log-out nor delete, and
+    /// waits for the account.
+    /// </summary>
+    private void OpenSettingsBeforeSignIn(PlayerData account)
+    {
+        Launch(account);
+        Game.RunUntil(() => Game.Texts.Contains("Loading Game Data"));
+        Game.Tap("icons/gear");
+        Game.RunUntil(() => Game.FindButton("Link Account") is not null);
+        Assert.False(Account.IsPlayerLogined);
+        Assert.DoesNotContain("Logout", Game.Texts);
+        Assert.DoesNotContain("Delete Account", Game.Texts);
+        Game.RunUntil(() => Account.IsPlayerLogined && !UI_Loading.Instance.IsUploadingShown);
+    }
+
     /// <summary>Has Robin make an account, and then a guest try to link to Robin.</summary>
-    private void OfferSwitch(bool fromMenu)
+    private void OfferSwitch()
     {
         Launch();
         Game.TapThrough("Agree", "Sign in with Google", "Robin");
         Game.ChooseName("Robin");
-        Platform.Storage.Preferences.Current.DeleteAll();
+        Preferences.Current.DeleteAll();
 
-        Launch(SampleAccounts.Mid);
-        Game.RunUntilReady();
-        if (fromMenu) Game.Enter();
-        Game.TapThrough("icons/gear", "Link Account", "Sign in with Google", "Robin");
+        OpenSettingsBeforeSignIn(SampleAccounts.Mid);
+        Game.TapThrough("Link Account", "Sign in with Google", "Robin");
         Assert.EndsWith(" Do you want to sign into your existing account?", Game.WaitFor<UI_MessageSmall>().Message);
     }
 }

@@ -108,6 +108,17 @@ public sealed class BundleTests : IDisposable
         Assert.Empty(CachedFiles);
     }
 
+    [Theory]
+    [InlineData(4, new[] { 0, 1, 2, 3 })]
+    [InlineData(5, new[] { 0, 2, 3, 4 })]
+    public void A_good_download_among_more_than_five_caches_drops_the_second_of_them(int others, int[] kept)
+    {
+        var caches = Enumerable.Range(0, others).Select(index => _bundles.AddCache($"Older{index}")!).ToList();
+        Assert.NotNull(Launch(Serving(Traps)).TrapData);
+        Assert.Equal([.. kept.Select(index => caches[index]), _bundles.Caches[^1]], _bundles.Caches);
+        Assert.EndsWith("Data", _bundles.Caches[^1].Folder);
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private static (string Name, byte[] Bytes) Table(string file) =>

@@ -23,10 +23,14 @@ public abstract class InstalledGameTest : IDisposable
 
     protected static WebAnswer Answer(int status, string body) => new(status, System.Text.Encoding.UTF8.GetBytes(body));
 
-    protected void Launch(PlayerData? account = null, IIdentityService? identity = null)
+    protected void Launch(PlayerData? account = null, IIdentityService? identity = null, IGoogleSignIn? google = null)
     {
         Game?.Dispose();
-        Game = Installation.Launch(account, refit: device => device with { Identity = identity ?? device.Identity });
+        Game = Installation.Launch(account, refit: device => device with
+        {
+            Identity = identity ?? device.Identity,
+            GoogleSignIn = google ?? device.GoogleSignIn,
+        });
     }
 
     protected void LaunchIntoMenu(PlayerData? account = null)

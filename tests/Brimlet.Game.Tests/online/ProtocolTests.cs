@@ -10,6 +10,9 @@ public sealed class ProtocolTests : InstalledGameTest
     [Theory]
     [InlineData(0, "", 408, "Connection timeout.", 3)]
     [InlineData(502, "<html>", 408, "Connection timeout.", 0)]
+    [InlineData(408, "", 408, "Connection timeout.", 3)]
+    [InlineData(200, """{"StatusCode":408,"Message":"Slow."}""", 408, "Connection timeout.", 0)]
+    [InlineData(200, """{"StatusCode":502,"Message":"Gateway."}""", 408, "Connection timeout.", 0)]
     [InlineData(500, "null", 500, "Internal Server Error.", 0)]
     [InlineData(404, "", 400, "Object not extends", 3)]
     [InlineData(200, "{}", 408, "Connection timeout.", 0)]
@@ -29,6 +32,7 @@ public sealed class ProtocolTests : InstalledGameTest
         Game.RunUntil(() => heard is not null);
 
         Assert.Equal((code, code == 200, errorLines), (heard!.StatusCode, succeeded, Game.Errors.Count()));
+        Assert.Equal(TimeSpan.FromMinutes(2), Network.LastTimeout);
         Assert.StartsWith(message, heard.Message);
     }
 

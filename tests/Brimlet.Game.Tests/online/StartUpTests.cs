@@ -63,6 +63,22 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Theory]
+    [InlineData(true, "cancelled", "Player sign in cancelled", true)]
+    [InlineData(false, "faulted", "Broken.", false)]
+    public void A_failed_Google_sign_in_signs_its_client_out_and_logs_it_in_the_order_of_its_kind(
+        bool cancelled, string kind, string message, bool loggedBeforeSignOut)
+    {
+        var line = $"Google - Sign In task {kind}";
+        var google = new FailingGoogleSignIn(cancelled, () => Game.Logged.Exists(entry => entry.Line == line));
+        Launch(google: google);
+        Game.TapThrough("Agree", "Sign in with Google");
+        Assert.Equal(("Login", message), Game.CloseDialog());
+        Assert.Equal(loggedBeforeSignOut, google.LoggedAtSignOut[0]);
+        Assert.Single(Game.Logged, entry => entry.Line == line);
+        Game.RunUntil(() => Game.CanPress(UI_Launch.Instance.GuestLoginButton));
+    }
+
+    [Theory]
     [InlineData("CreateNewAccount", "Ok")]
     [InlineData("Login", "Ok")]
     [InlineData("ShopData", "Close")]
@@ -189,10 +205,12 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Fact]
-    public void The_links_open_pages_of_the_server_and_nothing_but_web_pages()
+    public void The_links_open_pages_of_the_server_and_nothing_but_web_pages_and_the_legal_page_leaves_the_corner_buttons_at_work()
     {
         Launch();
-        Game.TapThrough("Terms of Use", "Privacy Policy", "Agree", "icons/web");
+        Game.TapThrough("Terms of Use", "Privacy Policy", "icons/web", "icons/gear");
+        Game.WaitFor<UI_Settings>();
+        Game.TapThrough("Close", "Agree");
         Links.Open("file:///etc/passwd");
         Assert.Equal(["/pages/terms", "/pages/privacy", "/pages/home"], Installation.Browsed.Select(page => page.AbsolutePath));
         foreach (var page in Installation.Browsed) Assert.Equal(200, Fetch(page).Status);
@@ -201,11 +219,12 @@ public sealed class StartUpTests : InstalledGameTest
     [Theory]
     [InlineData("/pages/terms", "Terms of Use")]
     [InlineData("/pages/privacy", "Privacy Policy")]
-    [InlineData("/pages/home", "Agree", "icons/web")]
+    [InlineData("/pages/home", "icons/web")]
     public void Without_a_browser_the_player_is_given_the_address_of_the_page(string page, params string[] buttons)
     {
         Installation.HasBrowser = false;
         Launch();
+        Game.RunUntil(() => Game.FindButton("Agree") is not null);
         Game.TapThrough(buttons);
         var (title, message) = Game.CloseDialog();
         Assert.Equal(page, Installation.Browsed.Single().AbsolutePath);
@@ -213,4 +232,20 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;
+
+    /// <summary>A Google client whose every sign-in fails, and which notes at each sign-out whether the failure is logged.</summary>
+    private sealed class FailingGoogleSignIn(bool cancelled, Func<bool> isLogged) : IGoogleSignIn
+    {
+        public List<bool> LoggedAtSignOut { get; } = [];
+
+        public void Configure(string webClientId) { }
+
+        public void SignIn(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) =>
+            Engine.Current.Post(() => onError(new ServiceError(3, "Broken.", cancelled)));
+
+        public void SignInSilently(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) =>
+            SignIn(onSuccess, onError);
+
+        public void SignOut() => LoggedAtSignOut.Add(isLogged());
+    }
 }

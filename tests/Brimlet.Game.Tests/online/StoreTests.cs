@@ -96,6 +96,44 @@ public sealed class StoreTests : InstalledGameTest
     }
 
     [Fact]
+    public void The_most_that_can_be_bought_of_an_offer_leaves_out_what_was_bought_already()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var daily = new D_ShopItemDataResponse(ItemId.Power_Stone_I, AmountLeft: 5, ItemId.Coins, 10) { AmountBought = 2 };
+        Shop.SetShopData(new D_ShopResponse
+        {
+            DailyShop = new() { RemainingTime = TimeSpan.FromHours(1), DailyShopProducts = [daily] },
+            CoinShop = [new(ItemId.Coin_Pouch, CoinAmount: 1000, GemAmount: 50)],
+        });
+
+        var row = Assert.Single(Shop.GetShopItemListData(ShopType.Daily, (_, _, _) => { }));
+        Assert.Equal((3, 5), (row.Stock.X, row.Stock.Y));
+        var coins = Assert.Single(Shop.GetShopItemListData(ShopType.Coin, (_, _, _) => { }));
+        Assert.Equal((50, 1000, 0), (coins.Price, coins.Stock.X, coins.Stock.Y));
+        Assert.Equal(
+            (3, 0, 1, 1),
+            (Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Daily),
+                Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Special),
+                Shop.GetMaxProductAmount(ItemId.Coin_Pouch, ShopType.Coin),
+                Shop.GetMaxProductAmount(ItemId.Handful_Gems, ShopType.Gem)));
+    }
+
+    [Fact]
+    public void A_renewal_that_falls_due_outside_the_menu_waits_for_it_and_holds_up_nobody_meanwhile()
+    {
+        Launch(SampleAccounts.Mid);
+        Game.RunUntilReady();
+        var preloaded = Network.CountOf("ShopData");
+        Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(1) } });
+        Game.Run(3);
+        Assert.Equal(preloaded, Network.CountOf("ShopData"));
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+
+        Game.Enter();
+        Game.RunUntil(() => Network.CountOf("ShopData") == preloaded + 1);
+    }
+
+    [Fact]
     public void A_daily_shop_that_has_run_out_is_renewed_and_a_failed_renewal_is_asked_again_at_once()
     {
         LaunchIntoMenu(SampleAccounts.Mid);

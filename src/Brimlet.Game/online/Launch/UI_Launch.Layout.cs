@@ -31,7 +31,7 @@ public sealed partial class UI_Launch
 
     protected override void Assemble()
     {
-        Object.Add(new Canvas(Overlay(Cover(), objectLegalRaycastBlock, rectLegalGroup.With(LegalPage()), Splash()).Filling()));
+        Object.Add(new Canvas(Overlay(Cover(), Splash()).Filling()));
         animSplash = new Animator(objectSplashGroup, new AnimatorGraph().On(LaunchClips.Play, LaunchClips.Splash, holds: true));
         animCover = new Animator(objectCoverGroup, new AnimatorGraph().On(LaunchClips.Play, LaunchClips.Cover, holds: true));
     }
@@ -43,8 +43,11 @@ public sealed partial class UI_Launch
         return picture;
     }
 
+    /// <summary>The web and settings buttons act in every step, so the legal page and its blocker lie beneath them.</summary>
     private Widget Cover() => objectCoverGroup.With(
         Overlay(CoverPicture(), new Image("screens/logo").At(Anchor.Top, y: -170)).Filling().Named("Picture"),
+        objectLegalRaycastBlock,
+        rectLegalGroup.With(LegalPage()),
         Row(gap: 16, WebButton, SettingsButton).At(Anchor.TopRight, -28, -28),
         textVersion.At(Anchor.BottomRight, -24, 16),
         rectDownloadGroup.With(Column(gap: 20, rectDownloadGauge, textDownload).At(Anchor.Bottom, y: 190)),
@@ -56,14 +59,12 @@ public sealed partial class UI_Launch
         rectDataMessageGroup.With(Theme.Card(textDataMessage).Sized(1032, 132).At(Anchor.Top, y: -20)),
         new Plate(Palette.Sky) { Alpha = 0 }.Filling().Named("Flood"));
 
-    private Widget LegalPage() => Theme.Dialog(
-        title: Theme.Heading("Before You Play"),
-        close: null,
-        body: Column(gap: 20,
-            Theme.Paragraph("Please read and agree to the terms of use and the privacy policy.").Inset(new Edges(0, 0, 0, 16)),
-            TermsButton,
-            PrivacyButton,
-            AgreeButton.Inset(new Edges(0, 20, 0, 0))));
+    private Widget LegalPage()
+    {
+        var body = Column(gap: 20, TermsButton, PrivacyButton, AgreeButton.Inset(new Edges(0, 20, 0, 0)));
+        var panel = new Image("ui/panel") { TakesPresses = true }.Filling().Padded(new Edges(56, 76)).With(body.Wide());
+        return Overlay(panel).Wide(Theme.DialogWidth).TallBetween(0, 1800);
+    }
 
     private Widget Splash() => objectSplashGroup.With(
         new Plate(Palette.Plum).Filling(),

@@ -36,10 +36,12 @@ public sealed class GoogleLogin : ILogin
             new(LoginType.GOOGLE_LOGIN, account.User.UserId, account.IdToken, account.AuthCode, account.User.Email));
     }
 
+    /// <summary>A cancelled sign-in is logged before the client signs out; a faulted one after.</summary>
     private void OnError(ServiceError error)
     {
-        LogFailure(error);
+        if (error.IsCancelled) LogFailure(error);
         Client.SignOut();
+        if (!error.IsCancelled) LogFailure(error);
         _loginAction.OnLoginFailed(LoginFailedResult.From(error));
     }
 }

@@ -85,7 +85,8 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
     }
 
     /// <summary>For an identity that already owns an account, the server answers with that one.</summary>
-    private void Create(SignIn signIn)
+    /// <param name="email">By default the e-mail that a new account is given, which a guest needs too.</param>
+    private void Create(SignIn signIn, string? email = null)
     {
         var reply = new Reply<UserCredentialResponse>(
             answer =>
@@ -94,14 +95,14 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
                 StoreCredential(answer.Data.Token);
                 Login();
             },
-            error => OnCreateFailed(error, signIn, () => CreateWhileBusy(signIn)));
-        GameServerManager.Instance.CreateNewAccount(signIn.LoginId, signIn.AccountEmail, Country, reply);
+            error => OnCreateFailed(error, signIn, () => CreateWhileBusy(signIn, email)));
+        GameServerManager.Instance.CreateNewAccount(signIn.LoginId, email ?? signIn.AccountEmail, Country, reply);
     }
 
-    private void CreateWhileBusy(SignIn signIn)
+    private void CreateWhileBusy(SignIn signIn, string? email = null)
     {
         SetBusy(true);
-        Create(signIn);
+        Create(signIn, email);
     }
 
     private void Login() => StartLogin(error => OnServerLoginFailed(error, Login));
@@ -126,6 +127,7 @@ public abstract class SignInScreen<T> : Singleton<T>, ILoginAction where T : Sig
         }
 
         var question = StringConstants.LinkExist.Fill(error.Message);
-        Dialog.Ask(StringConstants.LinkTitle, question, SwitchAccountLabel, () => CreateWhileBusy(signIn));
+        // The account is already there, so the identity is sent with the e-mail as its sign-in gave it.
+        Dialog.Ask(StringConstants.LinkTitle, question, SwitchAccountLabel, () => CreateWhileBusy(signIn, signIn.Email));
     }
 }

@@ -24,9 +24,12 @@ public sealed partial class SettingsManager
 
     protected override void OnCreateFailed(ResponseVM error, SignIn signIn, Action repeat) => OnGameServerLoginFailed(error);
 
-    /// <summary>The stored token is already the new account's, so the old one must not stay on show.</summary>
+    /// <summary>
+    /// The stored token is already the new account's, so the old one must not stay on show, not even on the start-up,
+    /// which logs in with the stored token once it has started again.
+    /// </summary>
     protected override void OnServerLoginFailed(ResponseVM error, Action repeat) =>
-        OnGameServerLoginFailed(error).Then(LeaveOldAccountScene);
+        OnGameServerLoginFailed(error).Then(ReturnToSplash);
 
     protected override void LinkSuccess(ResponseVM answer) => Dialog.Tell(StringConstants.LinkTitle, answer.Message);
 

@@ -13,7 +13,7 @@ public sealed partial class SettingsManager
     public void ShowSettings()
     {
         var screen = OpenScreen();
-        screen.ShowSettingsPanel(PlayerDataManager.Instance.IsPlayerLogined, IsGuest, screen.HideSettingsPanel);
+        screen.ShowSettingsPanel(PlayerDataManager.Instance.IsPlayerLogined, screen.HideSettingsPanel);
     }
 
     /// <summary>Opens the game-settings page alone, for the pause menu.</summary>

@@ -33,9 +33,9 @@ public sealed partial class UI_Settings : SlidingPanel
         buttonDelete.BindPositive(daAction);
     }
 
-    public void ShowSettingsPanel(bool isAccountLoggedIn, bool isGuest, Action actionClose)
+    public void ShowSettingsPanel(bool isAccountLoggedIn, Action actionClose)
     {
-        buttonLogin.Visible = !isAccountLoggedIn || isGuest;
+        buttonLogin.Visible = !isAccountLoggedIn;
         buttonLogout.Visible = buttonDelete.Visible = isAccountLoggedIn;
         BindClose(actionClose);
         SlideIn();

@@ -1,0 +1,30 @@
+using Brimlet.Platform.Storage;
+
+namespace Brimlet.Game.Tests;
+
+/// <summary>What the held account answers, for the screens that count and mark it.</summary>
+public sealed class PlayerDataTests : InstalledGameTest
+{
+    [Fact]
+    public void A_level_counts_at_most_three_stars_and_a_rainbow_only_at_its_fourth_tier()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid with
+        {
+            GameProgress = [new D_GameProgress(1, 4), new D_GameProgress(2, 3), new D_GameProgress(3, 4), new D_GameProgress(4, 1)],
+        });
+        Assert.Equal((10, 2), (Account.StarEarned, Account.RainbowEarned));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    public void A_type_is_marked_new_only_while_it_holds_more_rows_than_were_last_seen(int seenBeyond, bool isNew)
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        var rows = Account.HunterFragmentInventory.Count;
+        Assert.True(rows > 1);
+        Preferences.Current.SetInt(PlayerPrefsConstants.FragmentCount, rows + seenBeyond);
+        Assert.Equal((isNew, false), (Account.HasItemNotification(ItemType.Fragment), Account.HasItemNotification(ItemType.Coins)));
+    }
+}
