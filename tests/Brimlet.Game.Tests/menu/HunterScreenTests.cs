@@ -15,7 +15,14 @@ public sealed class HunterScreenTests
 
         game.TapThrough("Hunters", "Life tab", tab);
 
-        Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+        var cards = game.Widgets.OfType<LIST_Hunter>().ToArray();
+        Assert.Equal(listed, cards.Select(card => card.HunterListData.HunterId));
+
+        // A card tells its level, or the fragments held of those it takes; it bears no name, a locked one least of all.
+        var unlockAt = Definitions.Shipped.Hunter.GetHunterData(HunterId.Bubbly)!.GetFragmentAmount(HunterRank.Amateur);
+        Assert.Equal(
+            listed.Select(id => id == HunterId.Bubbly ? $"1 / {unlockAt}" : "Lv.1"),
+            cards.Select(card => string.Join(" | ", card.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text))));
     }
 
     [Fact]

@@ -46,6 +46,10 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Game.TapThrough("Energy_Bottle", "Yes");
         Assert.Equal(("Daily Shop", "Energy Bottle claimed successfully."), Game.CloseDialog());
         Assert.Null(Game.FindButton("Energy_Bottle"));
+
+        // The tabs are those of the listing that the shop opened with; the next opening shows the new day's one-time shop.
+        Assert.Null(Game.FindButton("Special tab"));
+        Game.TapThrough("Close", "Shop");
         Assert.NotNull(Game.FindButton("Special tab"));
     }
 
