@@ -68,6 +68,26 @@ public sealed class HomeScreenTests
         Assert.Equal(SceneConstants.MenuScene, game.Engine.Scene.Number);
     }
 
+    [Theory]
+    [InlineData("Team A")]
+    [InlineData("Team A", "Previous team")]
+    [InlineData("Team C", "Next team", "Next team")]
+    [InlineData("Team B", "Next team", "Next team", "Previous team")]
+    [InlineData("Team E", "Next team", "Next team", "Next team", "Next team", "Next team")]
+    [InlineData("Team D", "Next team", "Next team", "Next team", "Next team", "Next team", "Previous team")]
+    public void The_team_buttons_step_through_the_five_slots_and_stop_at_the_ends(string shown, params string[] taps)
+    {
+        var account = SampleAccounts.Fresh;
+        account.HunterTeamList[3].MainHunter = HunterId.Ivory;
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough(["Play", .. taps]);
+
+        var row = Assert.Single(game.Widgets.OfType<LIST_Team>());
+        Assert.Equal(shown, row.CurrentTeamName);
+        Assert.Equal(shown is "Team A" or "Team D" ? 1 : 0, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
+    }
+
     [Fact]
     public void A_level_remembers_the_team_that_last_entered_it()
     {

@@ -47,6 +47,27 @@ public sealed class HunterScreenTests
         Assert.Equal(open, ((string[])["Level Up", "Skill Up", "Rank Up"]).Where(text => game.FindButton(text) is not null));
     }
 
+    /// <summary>The dot asks for more fragments than the price: holding the price exactly is not enough.</summary>
+    [Theory]
+    [InlineData(10, HunterRank.Amateur, 0, false)]
+    [InlineData(10, HunterRank.Amateur, 1, true)]
+    [InlineData(40, HunterRank.Master, 0, false)]
+    [InlineData(40, HunterRank.Master, 1, true)]
+    [InlineData(100, HunterRank.Legendary, 100, false)]
+    public void The_rank_dot_shows_only_for_more_fragments_than_the_next_rank_takes(
+        int level, HunterRank rank, int beyondPrice, bool dot)
+    {
+        var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
+        var account = SampleAccounts.Account([HunterId.Ivory], level, skillLevel: 0, rank);
+        account.Inventory.SetItem(
+            ItemType.Fragment, ItemId.Ivory_Fragment, ivory.GetFragmentAmount(rank + 1) + beyondPrice, 20);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Hunters", "Ivory");
+
+        Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Rank Up dot"));
+    }
+
     /// <summary>Level 98 to 99 costs 394 coins, and 99 to 100 costs 400.</summary>
     [Theory]
     [InlineData(7, "Are you sure you want to level up your Ivory to 99 with 394 coins?", "Buy")]
@@ -78,6 +99,27 @@ public sealed class HunterScreenTests
         game.TapThrough("Teams", "Support 2", tab);
 
         Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+    }
+
+    [Fact]
+    public void A_team_overview_tells_the_main_skill_and_then_each_support_skill_at_its_own_level()
+    {
+        HunterId[] team = [HunterId.Ivory, HunterId.Bubbly, HunterId.Remedy];
+        var account = SampleAccounts.Account(team, level: 40, skillLevel: 0, HunterRank.Veteran);
+        var owned = account.Inventory.UserHunter;
+        for (var place = 0; place < owned.Count; place++) owned[place] = owned[place] with { SkillLevel = 3 + 2 * place };
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Teams", "icons/info");
+
+        var skills = team.Select((hunter, place) => Definitions.Shipped.Hunter.GetHunterData(hunter)!.GetSkillAttribute(place == 0));
+        string[] lines =
+        [
+            .. skills.SelectMany((skill, place) =>
+                (string[])[skill.SkillData.SkillName, $"Lv.{3 + 2 * place}", skill.GetDescription(3 + 2 * place)]),
+        ];
+        var shown = game.WaitFor<UI_TeamSkill>().Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal(lines, shown.SkipWhile(text => text != lines[0]).Take(lines.Length));
     }
 
     [Fact]

@@ -127,6 +127,21 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Contains("Fresh news", Game.Texts);
     }
 
+    [Theory]
+    [InlineData(ClaimStatus.Claimable, true, 1)]
+    [InlineData(ClaimStatus.Claimed, false, 0)]
+    public void Only_a_gift_still_to_claim_offers_its_claim_or_sends_claim_all(ClaimStatus status, bool offered, int sent)
+    {
+        GameManager.Instance.OnGetMailData(Mailbox([Gift(1, ItemId.Coins, 100) with { ClaimStatus = status }]));
+        Game.TapThrough("icons/mail", "A gift");
+        Assert.Equal(offered, Game.FindButton(StringConstants.Claim) is not null);
+
+        var before = Network.CountOf("ClaimAllMail");
+        Game.TapThrough("Close", "Claim All");
+        Game.RunUntil(() => !UI_Loading.Instance.IsUploadingShown);
+        Assert.Equal(before + sent, Network.CountOf("ClaimAllMail"));
+    }
+
     private static MailData Gift(int id, ItemId item, int amount) =>
         new(id, MailTriggerAction.Claim_Reward, "A gift", "For you.", item, amount, 0, ClaimStatus.Claimable);
 
