@@ -68,6 +68,35 @@ public sealed class HunterScreenTests
         Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Rank Up dot"));
     }
 
+    /// <summary>Ivory's skill costs 100 coins at skill level 0 and no stone, so the dot asks for 101 coins and a stone.</summary>
+    [Theory]
+    [InlineData(101, 1, true)]
+    [InlineData(100, 1, false)]
+    [InlineData(101, 0, false)]
+    public void The_skill_dot_shows_only_for_more_coins_and_stones_than_the_price(int coins, int stones, bool dot)
+    {
+        var account = SampleAccounts.Account([HunterId.Ivory], level: 10, skillLevel: 0, HunterRank.Amateur) with { Coins = coins };
+        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, stones, 8);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Hunters", "Ivory");
+
+        Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Skill Up dot"));
+    }
+
+    [Theory]
+    [InlineData(99, "Lv.99")]
+    [InlineData(100, "Lv.MAX")]
+    public void A_hunter_at_the_top_level_shows_max_on_its_card_and_in_its_team(int level, string shown)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], level, skillLevel: 0, HunterRank.Amateur));
+
+        game.TapThrough("Hunters");
+        Assert.Contains(shown, game.Widgets.OfType<LIST_Hunter>().Single().Tree().OfType<Label>().Select(label => label.Text));
+        game.TapThrough("Close", "Teams");
+        Assert.Contains(shown, game.Widgets.OfType<LIST_Team>().First().Tree().OfType<Label>().Select(label => label.Text));
+    }
+
     /// <summary>Level 98 to 99 costs 394 coins, and 99 to 100 costs 400.</summary>
     [Theory]
     [InlineData(7, "Are you sure you want to level up your Ivory to 99 with 394 coins?", "Buy")]
@@ -120,6 +149,23 @@ public sealed class HunterScreenTests
         ];
         var shown = game.WaitFor<UI_TeamSkill>().Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(lines, shown.SkipWhile(text => text != lines[0]).Take(lines.Length));
+    }
+
+    /// <summary>
+    /// At level 40 Ivory has 164 health, 61 capacity, 8 armor, 21 resistance, 5 speed, 7 stamina and 8 mechanic; a star
+    /// stands for 50, 16, 6, 16, 1, 2 and 10 of them, so that the best hunter's stats at level 100 fill their rows.
+    /// </summary>
+    [Fact]
+    public void The_hunter_screen_lights_a_star_for_each_range_that_a_stat_goes_beyond()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 40, skillLevel: 0, HunterRank.Amateur));
+
+        game.TapThrough("Hunters", "Ivory", "Hunter info");
+
+        var lit = Sprite.Named("icons/star");
+        var rows = game.WaitFor<UI_HunterInfo>().Root.Tree().OfType<Pips>()
+            .Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit));
+        Assert.Equal([3, 3, 1, 1, 4, 3, 0], rows);
     }
 
     [Fact]
