@@ -82,14 +82,14 @@ public sealed class Career
 
     private void Recruit(HunterData hunter)
     {
-        _game.TapThrough("Hunters", hunter.HunterName, "CloseBG", "Close");
-        _game.TapThrough("Play", $"Support {Account.HunterCount - 1}", hunter.HunterName, "Close");
+        _game.TapThrough("Hunters", hunter.HunterId.ToString(), "CloseBG", "Close");
+        _game.TapThrough("Play", $"Support {Account.HunterCount - 1}", hunter.HunterId.ToString(), "Close");
     }
 
     /// <summary>The skill comes first and the rank next; the coins that are left go into the main hunter's levels.</summary>
     private void Train(HunterData hunter)
     {
-        _game.TapThrough("Hunters", hunter.HunterName);
+        _game.TapThrough("Hunters", hunter.HunterId.ToString());
         if (CanRaiseSkill(Owned())) _game.TapThrough("Skill Up", "Yes", "CloseBG");
         if (Owned().Level >= Rules.LevelsPerSkillLevel && CanRaiseRank(hunter)) _game.TapThrough("Rank Up", "Yes", "CloseBG");
         if (hunter.HunterId == HunterId.Ivory && MenuManager.GetAffordableLevel(Owned().Level, Account.Coins) > Owned().Level)

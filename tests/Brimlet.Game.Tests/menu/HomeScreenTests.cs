@@ -26,6 +26,15 @@ public sealed class HomeScreenTests
         Assert.Equal(shown, game.TextOf("Energy"));
     }
 
+    [Theory]
+    [InlineData(0, 2, "2 / 4")]
+    [InlineData(12, 30, "30 / 59")]
+    public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Level = level, Experience = experience });
+        Assert.Equal(shown, game.TextOf("Rank experience"));
+    }
+
     [Fact]
     public void The_countdown_brings_the_last_point_and_starts_again_after_spending()
     {
@@ -68,6 +77,26 @@ public sealed class HomeScreenTests
         Assert.Equal(SceneConstants.MenuScene, game.Engine.Scene.Number);
     }
 
+    [Theory]
+    [InlineData("Team A")]
+    [InlineData("Team A", "Previous team")]
+    [InlineData("Team C", "Next team", "Next team")]
+    [InlineData("Team B", "Next team", "Next team", "Previous team")]
+    [InlineData("Team E", "Next team", "Next team", "Next team", "Next team", "Next team")]
+    [InlineData("Team D", "Next team", "Next team", "Next team", "Next team", "Next team", "Previous team")]
+    public void The_team_buttons_step_through_the_five_slots_and_stop_at_the_ends(string shown, params string[] taps)
+    {
+        var account = SampleAccounts.Fresh;
+        account.HunterTeamList[3].MainHunter = HunterId.Ivory;
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough(["Play", .. taps]);
+
+        var row = Assert.Single(game.Widgets.OfType<LIST_Team>());
+        Assert.Equal(shown, row.CurrentTeamName);
+        Assert.Equal(shown is "Team A" or "Team D" ? 1 : 0, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
+    }
+
     [Fact]
     public void A_level_remembers_the_team_that_last_entered_it()
     {
@@ -77,6 +106,10 @@ public sealed class HomeScreenTests
 
         game.TapThrough(["Play", .. Enumerable.Repeat("Next team", 6)]);
         Assert.Single(game.Widgets, widget => widget.Name == "Cleared");
+        var shown = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
+            .Select(label => label.Text).ToArray();
+        Assert.Equal(["Reach tier 5", "Reach tier 10", "Reach tier 15"], shown.Where(text => text.StartsWith("Reach tier")));
+        Assert.Equal((2, true), (shown.Count(text => text == "1"), shown.Contains("-10")));
         game.TapThrough("Start");
         Assert.Equal((SceneConstants.GameScene, 4), (game.Engine.Scene.Number, GameManager.Instance.SelectedTeamSlot));
 

@@ -15,7 +15,14 @@ public sealed class HunterScreenTests
 
         game.TapThrough("Hunters", "Life tab", tab);
 
-        Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+        var cards = game.Widgets.OfType<LIST_Hunter>().ToArray();
+        Assert.Equal(listed, cards.Select(card => card.HunterListData.HunterId));
+
+        // A card tells its level, or the fragments held of those it takes; it bears no name, a locked one least of all.
+        var unlockAt = Definitions.Shipped.Hunter.GetHunterData(HunterId.Bubbly)!.GetFragmentAmount(HunterRank.Amateur);
+        Assert.Equal(
+            listed.Select(id => id == HunterId.Bubbly ? $"1 / {unlockAt}" : "Lv.1"),
+            cards.Select(card => string.Join(" | ", card.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text))));
     }
 
     [Fact]
@@ -38,6 +45,56 @@ public sealed class HunterScreenTests
         using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], level, skill, rank));
         game.TapThrough("Hunters", "Ivory");
         Assert.Equal(open, ((string[])["Level Up", "Skill Up", "Rank Up"]).Where(text => game.FindButton(text) is not null));
+    }
+
+    /// <summary>The dot asks for more fragments than the price: holding the price exactly is not enough.</summary>
+    [Theory]
+    [InlineData(10, HunterRank.Amateur, 0, false)]
+    [InlineData(10, HunterRank.Amateur, 1, true)]
+    [InlineData(40, HunterRank.Master, 0, false)]
+    [InlineData(40, HunterRank.Master, 1, true)]
+    [InlineData(100, HunterRank.Legendary, 100, false)]
+    public void The_rank_dot_shows_only_for_more_fragments_than_the_next_rank_takes(
+        int level, HunterRank rank, int beyondPrice, bool dot)
+    {
+        var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
+        var account = SampleAccounts.Account([HunterId.Ivory], level, skillLevel: 0, rank);
+        account.Inventory.SetItem(
+            ItemType.Fragment, ItemId.Ivory_Fragment, ivory.GetFragmentAmount(rank + 1) + beyondPrice, 20);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Hunters", "Ivory");
+
+        Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Rank Up dot"));
+    }
+
+    /// <summary>Ivory's skill costs 100 coins at skill level 0 and no stone, so the dot asks for 101 coins and a stone.</summary>
+    [Theory]
+    [InlineData(101, 1, true)]
+    [InlineData(100, 1, false)]
+    [InlineData(101, 0, false)]
+    public void The_skill_dot_shows_only_for_more_coins_and_stones_than_the_price(int coins, int stones, bool dot)
+    {
+        var account = SampleAccounts.Account([HunterId.Ivory], level: 10, skillLevel: 0, HunterRank.Amateur) with { Coins = coins };
+        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, stones, 8);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Hunters", "Ivory");
+
+        Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Skill Up dot"));
+    }
+
+    [Theory]
+    [InlineData(99, "Lv.99")]
+    [InlineData(100, "Lv.MAX")]
+    public void A_hunter_at_the_top_level_shows_max_on_its_card_and_in_its_team(int level, string shown)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], level, skillLevel: 0, HunterRank.Amateur));
+
+        game.TapThrough("Hunters");
+        Assert.Contains(shown, game.Widgets.OfType<LIST_Hunter>().Single().Tree().OfType<Label>().Select(label => label.Text));
+        game.TapThrough("Close", "Teams");
+        Assert.Contains(shown, game.Widgets.OfType<LIST_Team>().First().Tree().OfType<Label>().Select(label => label.Text));
     }
 
     /// <summary>Level 98 to 99 costs 394 coins, and 99 to 100 costs 400.</summary>
@@ -71,6 +128,44 @@ public sealed class HunterScreenTests
         game.TapThrough("Teams", "Support 2", tab);
 
         Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+    }
+
+    [Fact]
+    public void A_team_overview_tells_the_main_skill_and_then_each_support_skill_at_its_own_level()
+    {
+        HunterId[] team = [HunterId.Ivory, HunterId.Bubbly, HunterId.Remedy];
+        var account = SampleAccounts.Account(team, level: 40, skillLevel: 0, HunterRank.Veteran);
+        var owned = account.Inventory.UserHunter;
+        for (var place = 0; place < owned.Count; place++) owned[place] = owned[place] with { SkillLevel = 3 + 2 * place };
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Teams", "icons/info");
+
+        var skills = team.Select((hunter, place) => Definitions.Shipped.Hunter.GetHunterData(hunter)!.GetSkillAttribute(place == 0));
+        string[] lines =
+        [
+            .. skills.SelectMany((skill, place) =>
+                (string[])[skill.SkillData.SkillName, $"Lv.{3 + 2 * place}", skill.GetDescription(3 + 2 * place)]),
+        ];
+        var shown = game.WaitFor<UI_TeamSkill>().Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal(lines, shown.SkipWhile(text => text != lines[0]).Take(lines.Length));
+    }
+
+    /// <summary>
+    /// At level 40 Ivory has 164 health, 61 capacity, 8 armor, 21 resistance, 5 speed, 7 stamina and 8 mechanic; a star
+    /// stands for 50, 16, 6, 16, 1, 2 and 10 of them, so that the best hunter's stats at level 100 fill their rows.
+    /// </summary>
+    [Fact]
+    public void The_hunter_screen_lights_a_star_for_each_range_that_a_stat_goes_beyond()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 40, skillLevel: 0, HunterRank.Amateur));
+
+        game.TapThrough("Hunters", "Ivory", "Hunter info");
+
+        var lit = Sprite.Named("icons/star");
+        var rows = game.WaitFor<UI_HunterInfo>().Root.Tree().OfType<Pips>()
+            .Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit));
+        Assert.Equal([3, 3, 1, 1, 4, 3, 0], rows);
     }
 
     [Fact]

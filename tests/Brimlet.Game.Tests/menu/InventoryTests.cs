@@ -27,7 +27,37 @@ public sealed class InventoryTests
 
         game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus", "OK");
         game.TapThrough(nameof(ItemId.Power_Stone_I), "Max", "OK");
-
         Assert.Equal("+49", game.TextOf("Proceeds"));
+
+        // A pick of none takes the item out of the sale again, and a sale of nothing is refused before it is sent.
+        game.TapThrough(nameof(ItemId.Life_Stone_I), "Min", "OK");
+        Assert.Equal("+33", game.TextOf("Proceeds"));
+        game.TapThrough(nameof(ItemId.Power_Stone_I), "Min", "OK", "Sell");
+        Assert.Equal(("+0", "No item selected."), (game.TextOf("Proceeds"), game.Screen<UI_MessageSmall>()?.Message));
     }
+
+    [Fact]
+    public void A_tab_keeps_its_dot_until_its_rows_have_been_shown_and_loses_it_for_good()
+    {
+        var account = SampleAccounts.Fresh;
+        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
+        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, 3, 11);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Inventory");
+        Assert.Equal((false, true), (HasDot(game, "Consumable tab"), HasDot(game, "Material tab")));
+
+        game.TapThrough("Material tab");
+        Assert.False(HasDot(game, "Material tab"));
+        Assert.Equal(2, Brimlet.Platform.Storage.Preferences.Current.GetInt(PlayerPrefsConstants.MaterialCount));
+
+        game.TapThrough("Close", "Inventory");
+        Assert.False(HasDot(game, "Material tab"));
+        PlayerDataManager.Instance.Inventory.SetItem(ItemType.Material, ItemId.Guard_Stone_I, 1, 8);
+        game.TapThrough("Close", "Inventory");
+        Assert.True(HasDot(game, "Material tab"));
+    }
+
+    private static bool HasDot(GameHost game, string tab) =>
+        game.FindButton(tab)!.Tree().Any(part => part.IsShown && part is Image { Sprite.Name: "ui/dot" });
 }

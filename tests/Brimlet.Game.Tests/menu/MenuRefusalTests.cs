@@ -58,6 +58,7 @@ public sealed class MenuRefusalTests
     [Theory]
     [InlineData("Dune Runners", "Dune Runners")]
     [InlineData("", "Team A")]
+    [InlineData("The Twenty-Six Letter Team", "The Twenty-Six Lette")]
     public void A_team_is_renamed_on_this_device_and_the_dialog_waits_to_be_closed(string typed, string name)
     {
         using var game = Menus.OpenOffline(SampleAccounts.Fresh);

@@ -79,7 +79,10 @@ public sealed class MenuTourTests
         account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
         using var game = Menus.Open(account, "RAINBOW", "OASIS");
 
-        Step(game, "1 x Energy Bottle consumed succesfully.", "Add energy", nameof(ItemId.Energy_Bottle), "Max", "OK", "Yes");
+        // Each bottle counts as the energy that it gives.
+        game.TapThrough("Add energy", nameof(ItemId.Energy_Bottle), "Max");
+        Assert.Contains("25", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        Step(game, "1 x Energy Bottle consumed succesfully.", "OK", "Yes");
         Assert.Equal("25 / 50", game.TextOf("Energy"));
         Assert.Empty(game.Widgets.OfType<LIST_Item>());
 

@@ -46,6 +46,10 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Game.TapThrough("Energy_Bottle", "Yes");
         Assert.Equal(("Daily Shop", "Energy Bottle claimed successfully."), Game.CloseDialog());
         Assert.Null(Game.FindButton("Energy_Bottle"));
+
+        // The tabs are those of the listing that the shop opened with; the next opening shows the new day's one-time shop.
+        Assert.Null(Game.FindButton("Special tab"));
+        Game.TapThrough("Close", "Shop");
         Assert.NotNull(Game.FindButton("Special tab"));
     }
 
@@ -121,6 +125,21 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Equal(shown, Game.Widgets.OfType<LIST_News>().Count());
         Game.TapThrough("Close", "icons/announcement");
         Assert.Contains("Fresh news", Game.Texts);
+    }
+
+    [Theory]
+    [InlineData(ClaimStatus.Claimable, true, 1)]
+    [InlineData(ClaimStatus.Claimed, false, 0)]
+    public void Only_a_gift_still_to_claim_offers_its_claim_or_sends_claim_all(ClaimStatus status, bool offered, int sent)
+    {
+        GameManager.Instance.OnGetMailData(Mailbox([Gift(1, ItemId.Coins, 100) with { ClaimStatus = status }]));
+        Game.TapThrough("icons/mail", "A gift");
+        Assert.Equal(offered, Game.FindButton(StringConstants.Claim) is not null);
+
+        var before = Network.CountOf("ClaimAllMail");
+        Game.TapThrough("Close", "Claim All");
+        Game.RunUntil(() => !UI_Loading.Instance.IsUploadingShown);
+        Assert.Equal(before + sent, Network.CountOf("ClaimAllMail"));
     }
 
     private static MailData Gift(int id, ItemId item, int amount) =>

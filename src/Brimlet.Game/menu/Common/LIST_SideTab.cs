@@ -11,20 +11,14 @@ public sealed class LIST_SideTab<T> : Button where T : struct, Enum
     private readonly Image notification = Theme.NoticeDot();
     private readonly Animator anim;
 
-    public LIST_SideTab(T type)
+    public LIST_SideTab(T type) : base(Sprite.Named("ui/tab-off"))
     {
         Type = type;
         this.Sized(Fill, 128).Named($"{type} tab").With(icon.At(Anchor.Center, y: 3), notification);
         anim = new Animator(icon, MenuTheme.PressGraph);
-        IsSelected = false;
     }
 
     public T Type { get; }
-
-    public bool IsSelected
-    {
-        set => Sprite = Sprite.Named(value ? "ui/tab-on" : "ui/tab-off");
-    }
 
     public void UpdateState(D_SideTabData<T> data)
     {

@@ -18,17 +18,7 @@ public abstract class TabbedPanel<T>(params T[] categories) : SlidingPanel where
         foreach (var tab in sideTabs) tab.UpdateState(recordOf(tab.Type));
     }
 
-    public virtual void SwitchCategory(T category)
-    {
-        SelectTab(category);
-        textCategory.RiseTo(NameOf(category));
-    }
-
-    /// <summary>Marks the tab of the category that is shown, and leaves the title as it is.</summary>
-    public void SelectTab(T category)
-    {
-        foreach (var tab in sideTabs) tab.IsSelected = tab.Type.Equals(category);
-    }
+    public virtual void SwitchCategory(T category) => textCategory.RiseTo(NameOf(category));
 
     /// <summary>The title that a page shows until a tab is pressed.</summary>
     protected string? Title

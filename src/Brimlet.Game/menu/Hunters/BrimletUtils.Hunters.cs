@@ -20,8 +20,7 @@ public static partial class BrimletUtils
         var skill = hunter.GetSkillAttribute(isMainHunter);
         var level = Account.GetHunterSkillLevel(hunterId);
         return new D_HunterSkillDetails(
-            skill.SkillData.SkillName, skill.GetDescription(level), level, (int)Account.GetHunterRank(hunterId) + 1,
-            skill.SkillData.Sprite);
+            skill.SkillData.SkillName, skill.GetDescription(level), level, (int)Account.GetHunterRank(hunterId) + 1);
     }
 
     /// <summary>The roster card of a hunter, owned or not.</summary>
@@ -29,7 +28,7 @@ public static partial class BrimletUtils
     {
         var owned = Account.GetHunterData(hunter.HunterId);
         return new D_HunterListData(
-            hunter.HunterId, hunter.HunterName, hunter.HunterType, IsUnlocked: owned is not null,
+            hunter.HunterId, hunter.HunterType, IsUnlocked: owned is not null,
             Account.GetItemCount(ItemType.Fragment, hunter.HunterFragmentId),
             hunter.GetFragmentAmount(owned?.Rank ?? HunterRank.Amateur),
             owned?.Level ?? 0, hunter.HunterSprite, Hunters.GetHunterTypeSprite(hunter.HunterType), onClickAction);

@@ -5,13 +5,13 @@ public delegate void HunterClickAction(HunterId hunterId, HunterType hunterType,
 
 /// <summary>What a hunter's card shows.</summary>
 public sealed record D_HunterListData(
-    HunterId HunterId, string HunterName, HunterType HunterType, bool IsUnlocked, int Fragment, int UnlockRequiredFragment,
+    HunterId HunterId, HunterType HunterType, bool IsUnlocked, int Fragment, int UnlockRequiredFragment,
     int Level, Sprite HunterSprite, Sprite? HunterTypeSprite, HunterClickAction? OnClickAction);
 
-/// <summary>A hunter's card: its level once it is owned, and until then its shape and the fragments held.</summary>
+/// <summary>A hunter's card: its level once it is owned, and until then its shape and the fragments held. It bears no
+/// name; tests and tools know it by the hunter's id.</summary>
 public sealed class LIST_Hunter : LIST_Card
 {
-    private readonly Label textName = Theme.Strong(size: 46);
     private readonly Label textLevel = Theme.Display(size: 38);
     private readonly Label textFragment = Theme.Display(size: 34);
     private readonly Image imageHunter = Theme.Icon(290);
@@ -24,7 +24,7 @@ public sealed class LIST_Hunter : LIST_Card
         objectLevel = Theme.Pill(textLevel).Sized(240, 64);
         objectFragment.With(textFragment, Theme.Icon("item-types/fragment", 76).At(Anchor.Left, -14));
         Add(Column(gap: 8,
-            MenuTheme.Showcase(imageHunter, imageType.At(Anchor.TopLeft, -18, 10)), textName, objectLevel, objectFragment));
+            MenuTheme.Showcase(imageHunter, imageType.At(Anchor.TopLeft, -18, 10)), objectLevel, objectFragment));
     }
 
     public D_HunterListData HunterListData { get; private set; } = null!;
@@ -32,7 +32,7 @@ public sealed class LIST_Hunter : LIST_Card
     public void UpdateState(D_HunterListData data)
     {
         HunterListData = data;
-        textName.Text = data.HunterName;
+        Name = data.HunterId.ToString();
         imageType.Sprite = data.HunterTypeSprite;
         (objectLevel.Visible, objectFragment.Visible) = (data.IsUnlocked, !data.IsUnlocked);
         textLevel.Text = MenuTheme.HunterLevelText(data.Level);

@@ -32,7 +32,6 @@ public sealed class HunterInventoryPanelInitializer : Presenter<UI_Hunter>
         _showFragment = showFragment;
         _onHunterButtonClick = onHunterButtonClick;
         Panel.UpdateSideTabAction(type => new(type, Game.Hunter.GetHunterTypeSprite(type), OnSideTabSelected));
-        Panel.SelectTab(hunterType);
         Panel.InitializeHunterList(HuntersOf(hunterType));
         Panel.ShowPanel(ClosePanel);
     }

@@ -11,7 +11,7 @@ public sealed partial class UI_HunterStats
     private readonly StatTile[] statTiles = [.. MenuTheme.Stats.Select(stat => new StatTile(stat))];
     private readonly Button buttonBaseLevelUp = UpgradeButton("Level Up").Sized(Widget.Fill, 120);
     private readonly Button buttonHunterInfo = InfoButton("Hunter info");
-    private readonly Image objectLevelUpNotification = UpgradeDot();
+    private readonly Image objectLevelUpNotification = UpgradeDot("Level Up");
 
     private readonly Image imageSkill = Theme.Icon(88);
     private readonly Label textSkillName = Theme.Strong().Flush(Anchor.Left);
@@ -24,7 +24,7 @@ public sealed partial class UI_HunterStats
     private readonly Widget objectSkillLocked = Locked();
     private readonly Button buttonSkillLevelUp = UpgradeButton("Skill Up");
     private readonly Button buttonSkillInfo = InfoButton("Skill info");
-    private readonly Image objectSkillUpNotification = UpgradeDot();
+    private readonly Image objectSkillUpNotification = UpgradeDot("Skill Up");
 
     private readonly Image imageRankIcon = Theme.Icon(88);
     private readonly Image imageFragment = Theme.Icon(52);
@@ -38,7 +38,7 @@ public sealed partial class UI_HunterStats
     private readonly Widget objectRankMaxed = Theme.Ribbon(Theme.Display("Highest rank reached"), Hue.Gold);
     private readonly Button buttonRankUp = UpgradeButton("Rank Up");
     private readonly Button buttonRankInfo = InfoButton("Rank info");
-    private readonly Image objectRankUpNotification = UpgradeDot();
+    private readonly Image objectRankUpNotification = UpgradeDot("Rank Up");
 
     protected override Widget Layout() => Theme.Page(
         title: textName,
@@ -49,7 +49,8 @@ public sealed partial class UI_HunterStats
 
     private static Button InfoButton(string name) => Theme.IconButton(Hue.Violet, "icons/info", 88).Named(name);
 
-    private static Image UpgradeDot() => Theme.NoticeDot().At(Anchor.TopRight, 24, 4);
+    /// <summary>The dot of an upgrade; tests and tools know it by the upgrade's name.</summary>
+    private static Image UpgradeDot(string upgrade) => Theme.NoticeDot().At(Anchor.TopRight, 24, 4).Named(upgrade + " dot");
 
     private static Widget Locked() => Row(gap: 20,
         Theme.Icon("icons/lock", 88),

@@ -65,7 +65,7 @@ public sealed partial class UI_HunterStats : SlidingPanel
         textRank.Text = isMaxed ? "" : $"{MenuTheme.RankName(rank)} > {MenuTheme.RankName(rank + 1)}";
         imageRankIcon.Sprite = MenuTheme.RankSprite(rank);
         imageFragment.Sprite = data.FragmentIcon;
-        textRankDescription.Text = data.RankDescription.Trim();
+        textRankDescription.Text = data.RankDescription;
         textRankUpFragRequired.Text = BrimletUtils.OutOf(data.AvailableFragment, data.RankUpReqFragment);
         imageCurRanks.Light((int)rank);
         imageNextRanks.Light((int)rank + 1);

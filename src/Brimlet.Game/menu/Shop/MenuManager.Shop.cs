@@ -17,6 +17,10 @@ public sealed partial class MenuManager
         LeaveShopEvents();
         Shop.OnTimerUpdate += OnTimerUpdate;
         Shop.OnIapPurchased += UpdateShopGem;
+        var hasSpecial = Shop.ShopData.SpecialShop.Count > 0;
+        _shopPanel.UpdateSideTabAction(type => new(
+            type, Game.ShopDatas.GetShopTypeSprite(type), OnSideTabSelected,
+            HideButton: type == ShopType.Special && !hasSpecial));
         OnSideTabSelected(shopType);
         OnTimerUpdate();
         _shopPanel.ShowPanel(OnClosePanel);
@@ -54,14 +58,12 @@ public sealed partial class MenuManager
 
     private void UpdateShopGem() => ShowPurse();
 
-    /// <summary>Shows the tabs, the countdown, the purse and the rows of the open tab as the listing stands now.</summary>
+    /// <summary>Shows the countdown, the purse and the rows of the open tab as the listing stands now. The tabs stay as
+    /// the shop opened with them.</summary>
     private void ShowListing()
     {
         var listing = _shownListing = Shop.ShopData;
         _shownStore = Shop.Controller;
-        _shopPanel.UpdateSideTabAction(type => new(
-            type, Game.ShopDatas.GetShopTypeSprite(type), OnSideTabSelected,
-            HideButton: type == ShopType.Special && listing.SpecialShop.Count == 0));
         ShowTimer();
         ShowPurse();
         if (_selectedShopType == ShopType.Gem)

@@ -2,7 +2,7 @@ namespace Brimlet.Game.Menu;
 
 /// <summary>The skill that one place of a team brings; <paramref name="HunterRank"/> counts its pips.</summary>
 public sealed record D_HunterSkillDetails(
-    string SkillName, string SkillDescription, int SkillLevel, int HunterRank, Sprite? SkillIcon = null);
+    string SkillName, string SkillDescription, int SkillLevel, int HunterRank);
 
 /// <summary>The overview of a team's three skills.</summary>
 [Panel(PanelType.Team_Skill)]
@@ -25,24 +25,20 @@ public sealed class UI_TeamSkill : SlidingPanel
         private readonly Label skillName = Theme.Strong().Flush(Anchor.Left);
         private readonly Label skillDescription = Theme.Paragraph(size: 32).Flush(Anchor.TopLeft).Tall();
         private readonly Label skillLevel = Theme.Display(size: 36);
-        private readonly Image skillIcon = Theme.Icon(120);
         private readonly Pips ranks = new(5, 40);
 
         public SkillInfo() : base("ui/card")
         {
             var heading = Row(gap: 12, skillName, Theme.Pill(skillLevel).Tall(60)).Wide();
-            this.Sized(Fill, 310).Padded(new Edges(30, 24, 30, 34)).With(Row(gap: 24,
-                Column(gap: 8, MenuTheme.Showcase(skillIcon), ranks).Wide(216),
-                Column(gap: 8, heading, skillDescription).Filling()).Filling());
+            this.Sized(Fill, 310).Padded(new Edges(30, 24, 30, 34))
+                .With(Column(gap: 8, heading, Row(gap: 0, ranks, Spacer()).Wide(), skillDescription).Filling());
         }
 
         public void Show(D_HunterSkillDetails line)
         {
             skillName.Text = line.SkillName;
             skillDescription.Text = line.SkillDescription;
-            skillIcon.Sprite = line.SkillIcon;
             skillLevel.Text = MenuTheme.LevelText(line.SkillLevel);
-            Alpha = line.HunterRank > 0 ? 1 : 0.5f;
             ranks.Light(line.HunterRank);
         }
     }
