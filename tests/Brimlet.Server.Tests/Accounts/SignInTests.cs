@@ -167,10 +167,10 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_name_a_team_and_tutorials_are_kept()
+    public async Task A_name_of_up_to_twenty_characters_a_team_and_tutorials_are_kept()
     {
         var player = await SignIn();
-        await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE--");
+        await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE --");
         (await player.Ok("UpdateTeam", """
             team_list={"team_id":2,"team_slot_id":2,"team_name":"Mine",
             "main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",
@@ -182,7 +182,7 @@ public sealed class SignInTests : ServerTest
         await player.Ok("UpdateTutorial", "tutorial_id=Water");
         (await player.Ok("UpdateTutorial", "tutorial_id=Movement")).Has("""{ "tutorial_pass_list": ["Movement", "Water"] }""");
         (await player.Account()).Has("""
-            { "username": "Zoë'); DROP TABLE--", "name_updated": true,
+            { "username": "Zoë'); DROP TABLE --", "name_updated": true,
               "tutorial_progress": { "tutorial_pass_list": ["Movement", "Water"] },
               "hunter_team_list": [{ "main_hunter": "Ivory" }, {}, { "sub_hunter_1": "Ivory" }, {}, {}] }
             """);
