@@ -25,6 +25,9 @@ public sealed record ServerOptions
     /// <summary>By default the one in <c>content/server</c>.</summary>
     public Economy? Economy { get; init; }
 
-    /// <summary>Told of the server's own faults, from any thread, and never of what a request holds.</summary>
+    /// <summary>
+    /// Told of the server's own faults and of every request it turns down with the reason, from any thread, and never of
+    /// the tokens or other fields that a request holds.
+    /// </summary>
     public Action<LogLevel, string>? Log { get; init; }
 }

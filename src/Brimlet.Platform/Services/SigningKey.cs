@@ -56,14 +56,29 @@ public sealed class SigningKey
     public string IssueReceipt(Receipt receipt) => Issue(new() { ["jti"] = receipt.Id, ["product_id"] = receipt.ProductId });
 
     /// <summary>The identity in a token that this key signed and that has not expired; otherwise null.</summary>
-    public Identity? ReadIdToken(string token, DateTimeOffset now) =>
-        Verify(token) is { } claims && Claim(claims, "sub") is { } subject && claims.TryGetPayloadValue("exp", out long expires)
-        && expires > now.ToUnixTimeSeconds()
-            ? new Identity(subject, Claim(claims, "email"))
-            : null;
+    public Identity? ReadIdToken(string token, DateTimeOffset now) => ReadIdToken(token, now, out _);
+
+    /// <summary>As the other overload, and says why a token is turned down, to follow "the token", never quoting it.</summary>
+    public Identity? ReadIdToken(string token, DateTimeOffset now, out string whyNot)
+    {
+        if (Verify(token, out whyNot) is not { } claims) return null;
+        if (Claim(claims, "sub") is not { } subject || !claims.TryGetPayloadValue("exp", out long expires))
+        {
+            whyNot = "is signed with this signing.key but names no subject or no expiry";
+            return null;
+        }
+
+        if (expires <= now.ToUnixTimeSeconds())
+        {
+            whyNot = $"expired at {DateTimeOffset.FromUnixTimeSeconds(expires):u}, and the clock here reads {now.ToUniversalTime():u}";
+            return null;
+        }
+
+        return new Identity(subject, Claim(claims, "email"));
+    }
 
     public Receipt? ReadReceipt(string token) =>
-        Verify(token) is { } claims && Claim(claims, "jti") is { } id && Claim(claims, "product_id") is { } product
+        Verify(token, out _) is { } claims && Claim(claims, "jti") is { } id && Claim(claims, "product_id") is { } product
             ? new Receipt(id, product)
             : null;
 
@@ -106,9 +121,16 @@ public sealed class SigningKey
             SigningCredentials = new SigningCredentials(new SymmetricSecurityKey(_bytes), SecurityAlgorithms.HmacSha256),
         });
 
-    private JsonWebToken? Verify(string token)
+    private JsonWebToken? Verify(string token, out string whyNot)
     {
-        var result = new JsonWebTokenHandler().ValidateTokenAsync(token, new TokenValidationParameters
+        var handler = new JsonWebTokenHandler();
+        if (!handler.CanReadToken(token))
+        {
+            whyNot = token.Length == 0 ? "is empty" : "is not a signed token";
+            return null;
+        }
+
+        var result = handler.ValidateTokenAsync(token, new TokenValidationParameters
         {
             IssuerSigningKey = new SymmetricSecurityKey(_bytes),
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
@@ -116,6 +138,15 @@ public sealed class SigningKey
             ValidateAudience = false,
             ValidateLifetime = false,
         }).GetAwaiter().GetResult();
+        // Whoever starts first makes the key, so a game and a server with data folders of their own hold different ones.
+        whyNot = result switch
+        {
+            { IsValid: true } => "",
+            { Exception: SecurityTokenSignatureKeyNotFoundException } =>
+                "is not signed with this signing.key, so whoever issued it holds another key",
+            { Exception: SecurityTokenInvalidSignatureException } => "is not signed",
+            _ => "is not a signed token",
+        };
         return result.IsValid ? result.SecurityToken as JsonWebToken : null;
     }
 }

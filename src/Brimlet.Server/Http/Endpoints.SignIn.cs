@@ -59,8 +59,8 @@ internal sealed partial class Endpoints
 
     /// <summary>Who "login_id" proves its sender to be: an ID token that this server's key signed, and still fresh.</summary>
     private Identity VerifiedIdentity(Fields form) =>
-        key.ReadIdToken(form.Text(ParamKeys.LoginId), options.Time.GetUtcNow())
-        ?? throw new Refusal("Your sign-in could not be verified. Please sign in again.");
+        key.ReadIdToken(form.Text(ParamKeys.LoginId), options.Time.GetUtcNow(), out var whyNot)
+        ?? throw new Refusal("Your sign-in could not be verified. Please sign in again.", reason: $"the ID token {whyNot}");
 
     /// <summary>The ways by which a sign-in finds its account, in the order it tries them.</summary>
     private static Owner[] OwnersOf(Identity identity)

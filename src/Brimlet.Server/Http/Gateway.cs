@@ -26,6 +26,14 @@ internal sealed class Gateway(Endpoints endpoints, Site site, Action<LogLevel, s
             JsonSerializer.SerializeToUtf8Bytes(answer, answer.GetType(), Wire.Options));
     }
 
+    /// <summary>An address as a log line may hold it: anyone can send one that breaks a line or runs on and on.</summary>
+    private static string Printable(string name)
+    {
+        const int longest = 40;
+        var shown = string.Concat(name.Take(longest).Select(letter => char.IsControl(letter) ? '?' : letter));
+        return name.Length > longest ? shown + "..." : shown;
+    }
+
     private static async Task Send(HttpResponse response, string contentType, byte[] body)
     {
         (response.ContentType, response.ContentLength) = (contentType, body.Length);
@@ -63,6 +71,8 @@ internal sealed class Gateway(Endpoints endpoints, Site site, Action<LogLevel, s
         }
         catch (Refusal refusal)
         {
+            var reason = refusal.Reason is { } why ? $": {why}" : "";
+            log?.Invoke(LogLevel.Info, $"Refused {Printable(name)} with {refusal.Status} \"{refusal.Message}\"{reason}.");
             return new ResponseVM(refusal.Status, refusal.Message);
         }
         catch (OverflowException)
@@ -71,7 +81,7 @@ internal sealed class Gateway(Endpoints endpoints, Site site, Action<LogLevel, s
         }
         catch (Exception fault)
         {
-            log?.Invoke(LogLevel.Error, $"The server failed at {name}: {fault}");
+            log?.Invoke(LogLevel.Error, $"The server failed at {Printable(name)}: {fault}");
             return new ResponseVM(StatusCodes.Status500InternalServerError, "The server failed, and nothing was changed.");
         }
     }

@@ -7,11 +7,11 @@ public class ControlTests : EngineTest
     private static readonly TextStyle Style = new(Typeface.SemiBold);
 
     [Fact]
-    public void A_row_shares_what_is_left_among_its_fillers_and_skips_the_hidden()
+    public void A_row_on_the_1080_by_1920_canvas_shares_what_is_left_among_its_fillers_and_skips_the_hidden()
     {
         Widget first = new Widget().Sized(100), hidden = new Widget().Sized(500).Hidden();
         Widget filler = Spacer(), last = new Widget().Sized(200, 50);
-        Show(Row(gap: 10, first, hidden, filler, last.At(Anchor.Top)).Padded(20).Wide(1000).At(Anchor.Top, y: -60));
+        Show(Row(gap: 10, first, hidden, filler, last.At(Anchor.Top)).Padded(20).Wide(1000).At(Anchor.TopRight, x: -40, y: -60));
         Assert.Equal(new Rect(new(-480, 780), new(-380, 880)), first.Bounds);
         Assert.Equal(new Vector2(640, 100), filler.Size);
         Assert.Equal(new Rect(new(280, 830), new(480, 880)), last.Bounds);

@@ -39,7 +39,8 @@ public sealed class HunterTests : ServerTest
         await player.Ok("UploadScore", Client.Run("""exp_earn=1000000&material_get={"Power_Stone_II":99}"""));
         (await player.Ok("BuyHunterSkillLevel", "hunter_id=Ivory&level_count=8"))
             .Has("""{ "skill_level": 10, "skill_upgrade_coin": 0 }""");
-        await player.Refused("BuyHunterSkillLevel", "hunter_id=Ivory&level_count=1");
+        Assert.Equal(
+            "A skill cannot go beyond level 10.", await player.Refused("BuyHunterSkillLevel", "hunter_id=Ivory&level_count=1"));
     }
 
     [Fact]

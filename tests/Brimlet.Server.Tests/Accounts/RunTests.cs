@@ -42,15 +42,32 @@ public sealed class RunTests : ServerTest
     [InlineData("coin_earn=-40", """{ "coins": 60 }""")]
     [InlineData("coin_earn=-2147483648", """{ "coins": 0 }""")]
     [InlineData("exp_earn=1000000", """{ "inventory": { "user_hunter": [{ "level": 100, "experience": 0 }] } }""")]
+    [InlineData("exp_earn=8", """{ "level": 2, "experience": 0, "inventory": { "user_hunter": [{ "level": 2 }] } }""")]
+    [InlineData("exp_earn=10", """{ "level": 2, "inventory": { "user_hunter": [{ "level": 3, "experience": 0 }] } }""")]
     public async Task Coins_and_levels_stay_within_their_bounds(string run, string expected) =>
         (await (await AfterRun(run)).Account()).Has(expected);
+
+    [Theory]
+    [InlineData("exp_earn=2147483647", "UploadScore", "exp_earn=2147483647&seed=1")]
+    [InlineData("distance_walk=2147483647", "UploadScore", "distance_walk=1&seed=1")]
+    [InlineData("monster_kill=2147483647", "UploadScore", "monster_kill=1&seed=1")]
+    [InlineData("dead_count=2147483647", "UploadScore", "dead_count=1&seed=1")]
+    [InlineData("""material_get={"Energy_Bottle":2147483000}""", "ConsumeItem", "")]
+    public async Task An_amount_that_would_wrap_round_is_refused(string first, string endpoint, string then)
+    {
+        var player = await AfterRun(first);
+        var fields = endpoint == "ConsumeItem"
+            ? """product_data={"ItemId":"Energy_Bottle","ItemType":"Consumable","Amount":100000000}"""
+            : Client.Run(then);
+        Assert.Equal("That is more than an account can hold.", await player.Refused(endpoint, fields));
+    }
 
     [Fact]
     public async Task Energy_comes_back_by_whole_points_from_the_moment_that_it_was_spent()
     {
         var player = await SignIn();
         Clock.Now += TimeSpan.FromHours(1);
-        (await player.Ok("UploadScore", Client.Run())).Has("""{ "energy": 40, "last_spend": "2030-05-01T19:47:30Z" }""");
+        (await player.Ok("UploadScore", Client.Run("seed=0"))).Has("""{ "energy": 40, "last_spend": "2030-05-01T19:47:30Z" }""");
 
         Clock.Now += TimeSpan.FromSeconds(2 * 360 + 359);
         (await player.Account()).Has("""{ "energy": 42, "last_spend": "2030-05-01T19:59:30Z" }""");

@@ -22,8 +22,11 @@ public sealed class ShopTests : ServerTest
                 "curreny_type": 60, "curreny_amount": 2 }] }
             """);
 
+        var tooMany = await player.Refused("PurchaseDailyItem", "product_name=Power_Stone_I&product_count=4");
+        Assert.Equal("The shop has only 3 left.", tooMany);
         Clock.Now += new TimeSpan(5, 12, 29);
-        await player.Refused("PurchaseDailyItem", "product_name=Energy_Bottle&product_count=1");
+        var soldOut = await player.Refused("PurchaseDailyItem", "product_name=Energy_Bottle&product_count=1");
+        Assert.Equal("That is sold out.", soldOut);
         Clock.Now += TimeSpan.FromSeconds(1);
         (await player.Ok("PurchaseDailyItem", "product_name=Energy_Bottle&product_count=1")).Has("""{ "item_amount": 5 }""");
         await player.Refused("PurchaseSpecialItem", "product_name=Bubbly_Fragment&product_count=1");

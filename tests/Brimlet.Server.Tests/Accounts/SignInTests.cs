@@ -45,19 +45,33 @@ public sealed class SignInTests : ServerTest
         Assert.Equal(userId, (await player.Account()).Int("user_id"));
     }
 
-    [Fact]
-    public async Task A_forged_expired_or_unsigned_ID_token_opens_nothing()
+    [Theory]
+    [InlineData("other key", "the ID token is not signed with this signing.key, so whoever issued it holds another key")]
+    [InlineData("unsigned", "the ID token is not signed")]
+    [InlineData("expired", "the ID token expired at 2030-05-01 18:47:29Z, and the clock here reads 2030-05-01 18:47:30Z")]
+    [InlineData("receipt", "the ID token is signed with this signing.key but names no subject or no expiry")]
+    [InlineData("a.b.c", "the ID token is not a signed token")]
+    [InlineData("", "the ID token is empty")]
+    public async Task A_forged_expired_or_unsigned_ID_token_opens_nothing_and_the_log_says_why(string token, string reason)
     {
         var ann = new Identity("ann", "ann@example.com");
-        string[] tokens =
-        [
-            SigningKey.CreateRandom().IssueIdToken(ann, Clock.Now.AddHours(1)),
-            Server.Key.IssueIdToken(ann, Clock.Now.AddSeconds(-1)),
-            $"eyJhbGciOiJub25lIn0.{IdToken("ann").Split('.')[1]}.",
-            Receipt("1", "few"), "a.b.c", "",
-        ];
-        foreach (var token in tokens)
-            Assert.Equal(400, await Stranger.Status("CreateNewAccount", $"login_id={token}&email=ann@example.com"));
+        token = token switch
+        {
+            "other key" => SigningKey.CreateRandom().IssueIdToken(ann, Clock.Now.AddHours(1)),
+            "unsigned" => $"eyJhbGciOiJub25lIn0.{IdToken("ann").Split('.')[1]}.",
+            "expired" => Server.Key.IssueIdToken(ann, Clock.Now.AddSeconds(-1)),
+            "receipt" => Receipt("1", "few"),
+            _ => token,
+        };
+
+        (await Stranger.Post("CreateNewAccount", $"login_id={token}&email=ann@example.com")).Has("""
+            { "StatusCode": 400, "Message": "Your sign-in could not be verified. Please sign in again." }
+            """);
+        var line = Assert.Single(Logged);
+        Assert.Equal($"Refused CreateNewAccount with 400 \"Your sign-in could not be verified. Please sign in again.\": {reason}.",
+            line);
+        Assert.All(token.Split('.'), part => Assert.True(part.Length < 8 || !line.Contains(part, StringComparison.Ordinal)));
+        (await (await SignIn("ann", "ann@example.com")).Account()).Has("""{ "user_id": 1 }""");
     }
 
     [Fact]
@@ -153,10 +167,10 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_name_a_team_and_tutorials_are_kept()
+    public async Task A_name_of_up_to_twenty_characters_a_team_and_tutorials_are_kept()
     {
         var player = await SignIn();
-        await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE--");
+        await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE --");
         (await player.Ok("UpdateTeam", """
             team_list={"team_id":2,"team_slot_id":2,"team_name":"Mine",
             "main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",
@@ -168,7 +182,7 @@ public sealed class SignInTests : ServerTest
         await player.Ok("UpdateTutorial", "tutorial_id=Water");
         (await player.Ok("UpdateTutorial", "tutorial_id=Movement")).Has("""{ "tutorial_pass_list": ["Movement", "Water"] }""");
         (await player.Account()).Has("""
-            { "username": "Zoë'); DROP TABLE--", "name_updated": true,
+            { "username": "Zoë'); DROP TABLE --", "name_updated": true,
               "tutorial_progress": { "tutorial_pass_list": ["Movement", "Water"] },
               "hunter_team_list": [{ "main_hunter": "Ivory" }, {}, { "sub_hunter_1": "Ivory" }, {}, {}] }
             """);

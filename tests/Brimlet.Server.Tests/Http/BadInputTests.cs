@@ -21,7 +21,7 @@ public sealed class BadInputTests : ServerTest
         ["UpdateTeam"] =
         [
             "", "team_list={}", "team_list=null", "team_list=[", Team(5, "Ivory", "None"), Team(0, "Ivory", "Ivory"),
-            Team(0, "Bubbly", "None"), Team(0, "Nobody", "None"),
+            Team(0, "Bubbly", "None"), Team(0, "Ivory", "Bubbly"), Team(0, "Nobody", "None"),
         ],
         ["ConsumeItem"] =
         [
@@ -59,7 +59,8 @@ public sealed class BadInputTests : ServerTest
                 "main_hunter=None", "main_hunter=Remedy", "sub_hunter_1=Ivory", "material_get=[]", """material_get={"Gold":1}""",
                 """material_get={"Gems":1}""", """material_get={"Power_Stone_I":-1}""",
                 """material_get={"Power_Stone_I":2147483647}""",
-                """object_found={"Enemy":null}""", """object_found={"Enemy":[77]}""", """object_found={"Enemy":[-1]}""",
+                """object_found={"Enemy":null}""", """object_found={"Enemy":[77]}""", """object_found={"Enemy":[1,77]}""",
+                """object_found={"Enemy":[-1]}""",
                 """object_found={"Cloud":[0]}""",
             ]).Select(Client.Run),
         ],

@@ -14,6 +14,19 @@ public sealed class GatewayTests : ServerTest
         Assert.Equal(404, await Stranger.Status("Login"));
     }
 
+    [Fact]
+    public async Task A_refusal_is_logged_on_one_line_whatever_the_address()
+    {
+        Assert.Equal(401, await Stranger.Status("GetMail"));
+        Assert.Equal(404, await Stranger.Status($"Fake%0D%0ARefused Login with 200{new string('a', 50)}"));
+        Assert.Equal(
+            [
+                "Refused GetMail with 401 \"Your account could not be found. Please sign in again.\".",
+                $"Refused Fake??Refused Login with 200aaaaaaaaaaaa... with 404 \"There is nothing at this address.\".",
+            ],
+            Logged);
+    }
+
     [Theory]
     [InlineData("GetGameData", "1.0.0", 200)]
     [InlineData("GetGameData", "1.0", 200)]

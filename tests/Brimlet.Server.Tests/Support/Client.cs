@@ -32,13 +32,14 @@ public sealed record Client(string Url, string Token = "-", string Version = "1.
         return envelope["Data"] ?? envelope;
     }
 
-    /// <summary>The message of a request that must be refused, and must change nothing.</summary>
+    /// <summary>The message of a request that must be refused, in a sentence for the player, and must change nothing.</summary>
     public async Task<string> Refused(string endpoint, string fields = "")
     {
         var before = await Everything();
         var envelope = await Post(endpoint, fields);
         Assert.InRange(envelope.Int("StatusCode"), 400, 499);
         Assert.Equal(before, await Everything());
+        Assert.Matches(@"^[A-Z].+ .+\.$", envelope.Text("Message"));
         return envelope.Text("Message");
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brimlet.Game.Core;
 
 namespace Brimlet.Server.Tests;
@@ -38,7 +39,11 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected GameServer Server { get; private set; } = null!;
 
-    protected ServerOptions Options => new() { DataFolder = Folder, Time = Clock, Economy = SmallEconomy };
+    /// <summary>What the server has logged, line by line.</summary>
+    protected ConcurrentQueue<string> Logged { get; } = new();
+
+    protected ServerOptions Options =>
+        new() { DataFolder = Folder, Time = Clock, Economy = SmallEconomy, Log = (_, line) => Logged.Enqueue(line) };
 
     protected Client Stranger => new(Server.Url);
 
