@@ -94,7 +94,7 @@ public class DefinitionsTests
         Assert.All(Ivory.HunterRankAttribute, entry => Assert.Equal(entry.FragmentCount, Ivory.GetFragmentAmount(entry.Rank)));
         Assert.Equal("", Ivory.GetHunterDescription(HunterRank.Amateur));
         var skill = Ivory.HunterSkillAttributes.SkillData with { SkillValueMin = 0, SkillValueMax = 1.25f };
-        Assert.Equal(0.12f, skill.GetSkillValue(1));
+        Assert.Equal((0.12f, 2.4f), (skill.GetSkillValue(1), (skill with { SkillValueMin = 2, SkillValueMax = 4 }).GetSkillValue(2)));
         Assert.Equal([3, 4, 21, 24, 400, 405], new[] { 0, 1, 9, 10, 99, 100 }.Select(MathFormula.GetLevelExperience));
         Assert.Equal(["Team G", "Team A", "Team F", "Team G"], new[] { -1, 0, 5, 6 }.Select(BrimletUtils.GetTeamSlotName));
         Assert.Equal(1.25f, new SO_CRB_Ivory_Legendary { Description = "", BulletSpeedIncrease = 0.8f }.BulletSpeedIncrease);

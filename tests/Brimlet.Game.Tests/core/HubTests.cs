@@ -50,6 +50,14 @@ public sealed class HubTests : IDisposable
 
         Assert.Equal(counted, (data.CurrentServerTime - noon).TotalSeconds, precision: 3);
 
+        // New game data takes the clock over, and it counts its first second only once that has gone by.
+        var (later, stopped) = (new GameData { CurrentServerTime = noon }, data.CurrentServerTime);
+        GameManager.Instance.SetGameData(later);
+        game.Run(0.9f);
+        Assert.Equal(noon, later.CurrentServerTime);
+        game.Run(2.2f);
+        Assert.Equal((noon.AddSeconds(3), stopped), (later.CurrentServerTime, data.CurrentServerTime));
+
         void PlayFor(float seconds)
         {
             for (var played = 0f; played + frameSeconds / 2 < seconds; played += frameSeconds) game.Frame(frameSeconds);
@@ -92,6 +100,29 @@ public sealed class HubTests : IDisposable
             (all, news, bugs),
             (hub.IsAllAnnouncementRead(), hub.IsAllAnnouncementRead(AnnouncementType.News),
                 hub.IsAllAnnouncementRead(AnnouncementType.Bug_Update)));
+    }
+
+    [Theory]
+    [InlineData("", "", false, false)]
+    [InlineData("1", "1 2", false, true)]
+    [InlineData("1 2", "2", true, false)]
+    [InlineData("1 2", "1 2", true, true)]
+    public void The_mail_counts_as_read_and_as_claimed_only_once_each_letter_is(
+        string marked, string claimed, bool read, bool allClaimed)
+    {
+        var hub = GameManager.Instance;
+        MailData Letter(int id) => new(
+            id, MailTriggerAction.Claim_Reward, "A gift", "For you.", ItemId.Coins, 10, 0,
+            claimed.Split(' ').Contains($"{id}") ? ClaimStatus.Claimed : ClaimStatus.Claimable);
+        hub.OnGetMailData(new ResponseVM<MailResponse>(200, "", new([Letter(1), Letter(2)])));
+        foreach (var id in marked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Preferences.Current.SetInt(PlayerPrefsConstants.MailRead.Fill(int.Parse(id)), 0);
+
+        Assert.Equal((read, allClaimed), (hub.IsAllMailRead(), hub.IsAllMailClaimed()));
+        Assert.Equal(2, hub.GetMailDataById(2)?.MailId);
+        Assert.Null(hub.GetMailDataById(3));
+        hub.OnGetMailData(new ResponseVM<MailResponse>(200, "", new([])));
+        Assert.True(hub.IsAllMailRead() && hub.IsAllMailClaimed());
     }
 
     [Fact]

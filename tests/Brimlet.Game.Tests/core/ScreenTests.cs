@@ -15,7 +15,14 @@ public sealed class ScreenTests : IDisposable
         Dialog.Ask("Title", "Message", "Yes", () => confirmed++).Then(() => closed++);
         _host.WaitFor<UI_MessageSmall>();
         var yes = _host.FindButton("Yes")!.Bounds.Center;
-        _host.Tap(yes);
+        var input = _host.Engine.Input;
+        input.MovePointer(yes);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            input.PressPointer();
+            input.ReleasePointer();
+        }
+
         _host.Tap(yes);
         _host.Run(1);
         Assert.Equal((1, 1), (confirmed, closed));
@@ -84,7 +91,7 @@ public sealed class ScreenTests : IDisposable
 
     [Theory]
     [InlineData("icons/minus", "3")]
-    [InlineData("icons/plus icons/plus", "5", 4, 5)]
+    [InlineData("icons/plus icons/plus icons/minus", "4", 4, 5, 4)]
     [InlineData("Max icons/plus Min", "3", 9, 3)]
     public void The_amount_opens_at_its_start_with_its_total_and_stays_up_to_its_maximum(
         string taps, string shown, params int[] reported)
