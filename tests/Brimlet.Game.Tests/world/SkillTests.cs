@@ -1,3 +1,5 @@
+using static Brimlet.Harness.Fixture;
+
 namespace Brimlet.Game.Tests.World;
 
 public class SkillTests
@@ -212,6 +214,33 @@ public class SkillTests
         run.Host.Run(6.3f);
         Assert.Equal(1 + healed, run.Hunter.CurrentHealth);
     }
+
+    [Theory]
+    [InlineData(HunterRank.Elite, 0, 0)]
+    [InlineData(HunterRank.Master, 1, 0)]
+    [InlineData(HunterRank.Legendary, 1, 2 + 16)]
+    public void Remedys_higher_ranks_heal_by_each_unit_drawn_at_a_well_and_then_by_coins_and_bottles(
+        HunterRank rank, int perUnit, int byPickUps)
+    {
+        using (var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)], Account = Remedy(rank) }))
+        {
+            run.Hunter.CurrentHealth = 1;
+            run.StandAt(3.4f, 0, seconds: 3);
+            var (drawn, idle) = ((int)run.Hunter.CurrentWaterVolume, run.Hunter.HunterHpIdleRecover);
+            var rests = (int)(3.05f / run.Hunter.HunterHpIdleRecoverTime);
+            Assert.True(drawn > 0);
+            Assert.Equal(1 + rests * idle + drawn * perUnit, run.Hunter.CurrentHealth);
+        }
+
+        using (var run = new TestRun(new Fixture { Objects = [Put<Coins>(2, 0), Put<WaterBottle>(3, 0)], Account = Remedy(rank) }))
+        {
+            run.Hunter.CurrentHealth = 1;
+            run.Host.Hold(1, Key.D);
+            Assert.Equal(1 + byPickUps, run.Hunter.CurrentHealth);
+        }
+    }
+
+    private static PlayerData Remedy(HunterRank rank) => SampleAccounts.Account([HunterId.Remedy], 50, 5, rank);
 
     /// <summary>The hunter's bubble, made to come back within a second of popping, once it is up.</summary>
     private static Skill_Bubble QuickBubble(TestRun run)
