@@ -240,6 +240,31 @@ public class SkillTests
         }
     }
 
+    [Theory]
+    [InlineData(HunterRank.Veteran, 0, 0, 10)]
+    [InlineData(HunterRank.Elite, 0, 20, 10)]
+    [InlineData(HunterRank.Master, 20, 20, 10)]
+    [InlineData(HunterRank.Legendary, 20, 20, 8.5f)]
+    public void Bubblys_ranks_add_armor_while_the_bubble_is_up_and_for_two_seconds_after_it_bursts_and_bring_it_back_sooner(
+        HunterRank rank, float whileUp, float afterBurst, float back)
+    {
+        using var run = Start(rank, HunterId.Bubbly);
+        var (hunter, bubble) = (run.Hunter, run.Hunter.PassiveBubble!);
+        var armor = hunter.HunterCurrentAttribute.Armor;
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 15);
+        Assert.Equal(armor + whileUp, hunter.HunterCurrentAttribute.Armor, 0.01f);
+
+        run.Hit(70);
+        var seen = new List<(float, bool)>();
+        foreach (var wait in (float[])[1.9f, 0.2f, back - 2.2f, 0.2f])
+        {
+            run.Host.Run(wait);
+            seen.Add((hunter.HunterCurrentAttribute.Armor - armor, bubble.IsSkillActivated));
+        }
+
+        Assert.Equal([(afterBurst, false), (0, false), (0, false), (whileUp, true)], seen);
+    }
+
     private static PlayerData Remedy(HunterRank rank) => SampleAccounts.Account([HunterId.Remedy], 50, 5, rank);
 
     /// <summary>The hunter's bubble, made to come back within a second of popping, once it is up.</summary>
