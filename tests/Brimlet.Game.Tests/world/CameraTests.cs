@@ -36,4 +36,22 @@ public class CameraTests
         Assert.True(run.Position.X < -3);
         Assert.Equal(run.Position.X + rest.X, camera.Position.X, 0.05f);
     }
+
+    [Fact]
+    public void The_bars_float_over_the_walking_hunter_and_stay_where_it_fell()
+    {
+        using var run = new TestRun();
+        var bars = UI_Gameplay.Instance.RectHunterInfoGroup;
+        run.Host.Hold(1, Key.D);
+        var over = Camera.Main!.WorldToCanvas(run.Hunter.Transform.DrawnPosition);
+        Assert.True(over.X < -20);
+        Assert.Equal(over.X, bars.Position.X, 2f);
+        Assert.Equal(over.Y, bars.Position.Y, 2f);
+
+        run.Hit(9999);
+        var fell = bars.Position;
+        run.Hunter.RigidBody.Teleport(run.Position + new Vector3(3, 0, 3));
+        run.Host.Run(0.5f);
+        Assert.Equal(fell, bars.Position);
+    }
 }

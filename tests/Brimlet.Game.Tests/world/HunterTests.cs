@@ -207,6 +207,26 @@ public class HunterTests
     }
 
     [Fact]
+    public void The_first_shot_comes_a_cooldown_after_the_run_starts_and_each_next_a_cooldown_later()
+    {
+        using var run = new TestRun(new Fixture { Armed = true });
+        var start = Time.Now;
+        var (shots, flying) = (new List<double>(), new HashSet<Drone_Bullet>());
+        run.Host.FramePlayed += () =>
+        {
+            foreach (var bullet in Scene.FindAll<Drone_Bullet>())
+            {
+                if (!bullet.IsActive) flying.Remove(bullet);
+                else if (flying.Add(bullet)) shots.Add(Time.Now);
+            }
+        };
+        run.Host.RunUntil(() => shots.Count == 2, seconds: 5);
+        var cooldown = run.Hunter.HunterData.BulletCooldown;
+        Assert.Equal(cooldown, shots[0] - start, 0.05f);
+        Assert.Equal(cooldown, shots[1] - shots[0], 0.05f);
+    }
+
+    [Fact]
     public void A_bullet_hits_only_one_of_two_targets_that_stand_together()
     {
         using var run = new TestRun(new Fixture { Armed = true });

@@ -1,3 +1,5 @@
+using static Brimlet.Harness.Fixture;
+
 namespace Brimlet.Game.Tests.World;
 
 public class SkillTests
@@ -212,6 +214,58 @@ public class SkillTests
         run.Host.Run(6.3f);
         Assert.Equal(1 + healed, run.Hunter.CurrentHealth);
     }
+
+    [Theory]
+    [InlineData(HunterRank.Elite, 0, 0)]
+    [InlineData(HunterRank.Master, 1, 0)]
+    [InlineData(HunterRank.Legendary, 1, 2 + 16)]
+    public void Remedys_higher_ranks_heal_by_each_unit_drawn_at_a_well_and_then_by_coins_and_bottles(
+        HunterRank rank, int perUnit, int byPickUps)
+    {
+        using (var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)], Account = Remedy(rank) }))
+        {
+            run.Hunter.CurrentHealth = 1;
+            run.StandAt(3.4f, 0, seconds: 3);
+            var (drawn, idle) = ((int)run.Hunter.CurrentWaterVolume, run.Hunter.HunterHpIdleRecover);
+            var rests = (int)(3.05f / run.Hunter.HunterHpIdleRecoverTime);
+            Assert.True(drawn > 0);
+            Assert.Equal(1 + rests * idle + drawn * perUnit, run.Hunter.CurrentHealth);
+        }
+
+        using (var run = new TestRun(new Fixture { Objects = [Put<Coins>(2, 0), Put<WaterBottle>(3, 0)], Account = Remedy(rank) }))
+        {
+            run.Hunter.CurrentHealth = 1;
+            run.Host.Hold(1, Key.D);
+            Assert.Equal(1 + byPickUps, run.Hunter.CurrentHealth);
+        }
+    }
+
+    [Theory]
+    [InlineData(HunterRank.Veteran, 0, 0, 10)]
+    [InlineData(HunterRank.Elite, 0, 20, 10)]
+    [InlineData(HunterRank.Master, 20, 20, 10)]
+    [InlineData(HunterRank.Legendary, 20, 20, 8.5f)]
+    public void Bubblys_ranks_add_armor_while_the_bubble_is_up_and_for_two_seconds_after_it_bursts_and_bring_it_back_sooner(
+        HunterRank rank, float whileUp, float afterBurst, float back)
+    {
+        using var run = Start(rank, HunterId.Bubbly);
+        var (hunter, bubble) = (run.Hunter, run.Hunter.PassiveBubble!);
+        var armor = hunter.HunterCurrentAttribute.Armor;
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 15);
+        Assert.Equal(armor + whileUp, hunter.HunterCurrentAttribute.Armor, 0.01f);
+
+        run.Hit(70);
+        var seen = new List<(float, bool)>();
+        foreach (var wait in (float[])[1.9f, 0.2f, back - 2.2f, 0.2f])
+        {
+            run.Host.Run(wait);
+            seen.Add((hunter.HunterCurrentAttribute.Armor - armor, bubble.IsSkillActivated));
+        }
+
+        Assert.Equal([(afterBurst, false), (0, false), (0, false), (whileUp, true)], seen);
+    }
+
+    private static PlayerData Remedy(HunterRank rank) => SampleAccounts.Account([HunterId.Remedy], 50, 5, rank);
 
     /// <summary>The hunter's bubble, made to come back within a second of popping, once it is up.</summary>
     private static Skill_Bubble QuickBubble(TestRun run)
