@@ -315,6 +315,21 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_cactus_spike_flies_its_distance_in_the_time_that_its_speed_gives()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(0, 8)] });
+        static Cactus_Projectile[] Flying() => [.. Scene.FindAll<Cactus_Projectile>().Where(spike => spike.IsActive)];
+        run.Host.RunUntil(() => Flying().Length > 0, seconds: 4);
+        var (spike, from, fired) = (Flying()[0], Flying()[0].Transform.Position, Time.Now);
+        var furthest = 0f;
+        run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(from, spike.Transform.Position))) > 0 && !spike.IsActive);
+
+        // The cactus's spikes go 4 at 1.1 flights a second.
+        Assert.Equal(1 / 1.1, Time.Now - fired, 0.04);
+        Assert.Equal(4, furthest, 0.1f);
+    }
+
+    [Fact]
     public void A_cactus_that_a_new_tier_takes_away_takes_its_spikes_in_flight_along()
     {
         using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Cactus>(0, 3)])])] });
