@@ -253,8 +253,13 @@ public class MonsterTests
         var guardian = run.Spawn(EnemyId.SawTooth, 0.25f, -7);
         run.Host.RunUntil(() => guardian.EnemyState == EnemyState.Attack);
         Assert.Equal(guardian.EnemyAttribute.Health, guardian.CurrentHealth);
+        var opened = Time.Now;
         run.Host.RunUntil(() => guardian.CurrentHealth < guardian.EnemyAttribute.Health, seconds: 2);
         Assert.True(GuardianBar(run).Seen);
+
+        // Its attack lasts as long as its clip, 2.2 seconds, wind-up included.
+        run.Host.RunUntil(() => guardian.EnemyState != EnemyState.Attack, seconds: 4);
+        Assert.Equal(2.2, Time.Now - opened, 0.04);
     }
 
     [Fact]

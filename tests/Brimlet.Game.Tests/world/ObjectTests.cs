@@ -358,11 +358,13 @@ public class ObjectTests
     public void Groups_follow_their_tiers_and_a_marker_spawns_only_once()
     {
         Placement[] wells = [.. Enumerable.Range(0, 5).Select(i => Put<Well>(i * 5 - 10, 10))];
+        Placement[] tents = [.. Enumerable.Range(0, 3).Select(i => Put<Shelter>(i * 5 - 5, -6))];
         var marker = Put<SpawnEnemy>(0, -12) with { Enemy = EnemyId.Gloop };
-        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [marker])])] });
-        foreach (var expected in (ReadOnlySpan<(int, int)>)[(0, 0), (2, 1), (2, 0), (0, 0)])
+        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [marker]), new(9, tents)])] });
+        foreach (var expected in (ReadOnlySpan<(int, int, int)>)[(0, 0, 0), (2, 3, 1), (2, 3, 0), (0, 0, 0)])
         {
-            Assert.Equal(expected, (Scene.FindAll<Well>().Count(well => well.IsActive), run.Run.EnemyList.Count));
+            static int Shown<T>() where T : Component => Scene.FindAll<T>().Count(thing => thing.IsActive);
+            Assert.Equal(expected, (Shown<Well>(), Shown<Shelter>(), run.Run.EnemyList.Count));
             run.RiseATier();
         }
     }
