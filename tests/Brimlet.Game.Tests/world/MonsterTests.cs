@@ -55,17 +55,25 @@ public class MonsterTests
 
         // Where each stroll ended, as a distance from the spawn point, which is the centre of a cell of the grid, and how
         // long each rest between two strolls lasted.
-        var (ends, rests) = (new List<float>(), new List<float>());
-        var (state, restFrom) = (monster.EnemyState, 0);
+        var (ends, rests, strolls) = (new List<float>(), new List<float>(), new List<Vector3>());
+        var (state, restFrom, strollFrom) = (monster.EnemyState, 0, monster.Position);
         for (var frame = 0; frame < 60 * 200; frame++)
         {
             run.Host.Frame();
             if (state == EnemyState.Wandering && monster.EnemyState == EnemyState.Idle)
+            {
                 (ends, restFrom) = ([.. ends, Vector3.Distance(monster.Position, monster.SpawnPosition)], frame);
-            if (state == EnemyState.Idle && monster.EnemyState == EnemyState.Wandering && ends.Count > 0)
-                rests.Add((frame - restFrom) / 60f);
+                strolls.Add(monster.Position - strollFrom);
+            }
+
+            if (state == EnemyState.Idle && monster.EnemyState == EnemyState.Wandering)
+                (rests, strollFrom) = (ends.Count > 0 ? [.. rests, (frame - restFrom) / 60f] : rests, monster.Position);
             state = monster.EnemyState;
         }
+
+        // Strolls that were not sent home go every way.
+        Vector3[] free = [.. strolls.Where((_, i) => ends[i] >= 0.25f)];
+        Assert.Equal((true, true, true, true), (free.Any(way => way.X > 1), free.Any(way => way.X < -1), free.Any(way => way.Z > 1), free.Any(way => way.Z < -1)));
 
         Assert.All(rests, rest => Assert.InRange(rest, 3, 5.02f));
         Assert.True(rests.Min() < 3.3f && rests.Max() > 4.7f, string.Join(" ", rests));
@@ -119,16 +127,17 @@ public class MonsterTests
     }
 
     [Theory]
-    [InlineData(EnemyId.Gloop, 4)]
-    [InlineData(EnemyId.Wolf, 6.5f)]
-    [InlineData(EnemyId.LootLizz, 3)]
-    public void A_chaser_finds_its_way_anew_every_half_second(EnemyId id, float apart)
+    [InlineData(EnemyId.Gloop, 4, 4, 4)]
+    [InlineData(EnemyId.Wolf, 6.5f, 6.5f, 6.5f)]
+    [InlineData(EnemyId.LootLizz, 3, 5, 10)]
+    public void A_chaser_finds_its_way_anew_every_half_second(EnemyId id, float apart, float nearest, float furthest)
     {
         using var run = new TestRun();
         var monster = run.Spawn(id, 0.25f, 0.25f);
 
-        // The hunter circles the monster, always in sight and never within reach, so that every new path ends elsewhere.
-        var (ends, times) = (new List<Vector3>(), new List<float>());
+        // The hunter circles the monster, always in sight and never within reach, so that every new path ends elsewhere:
+        // at the hunter for those that chase it, and five to ten away from it for the lizard, which flees.
+        var (ends, times, lengths) = (new List<Vector3>(), new List<float>(), new List<float>());
         for (var frame = 0; frame < 4 * 60; frame++)
         {
             var angle = 2.5f * frame / 60f;
@@ -137,11 +146,12 @@ public class MonsterTests
             if (monster.EnemyState != EnemyState.Chasing || monster.Waypoints.Count == 0) continue;
             var end = monster.Waypoints.Last();
             if (ends.Count > 0 && ends[^1] == end) continue;
-            (ends, times) = ([.. ends, end], [.. times, frame / 60f]);
+            (ends, times, lengths) = ([.. ends, end], [.. times, frame / 60f], [.. lengths, Vector3.Distance(monster.Position, end)]);
         }
 
         Assert.InRange(times.Count, 7, 9);
         Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), interval => Assert.Equal(0.5f, interval, 0.02f));
+        Assert.All(lengths, length => Assert.InRange(length, nearest - 0.5f, furthest + 0.5f));
     }
 
     [Fact]
@@ -243,8 +253,13 @@ public class MonsterTests
         var guardian = run.Spawn(EnemyId.SawTooth, 0.25f, -7);
         run.Host.RunUntil(() => guardian.EnemyState == EnemyState.Attack);
         Assert.Equal(guardian.EnemyAttribute.Health, guardian.CurrentHealth);
+        var opened = Time.Now;
         run.Host.RunUntil(() => guardian.CurrentHealth < guardian.EnemyAttribute.Health, seconds: 2);
         Assert.True(GuardianBar(run).Seen);
+
+        // Its attack lasts as long as its clip, 2.2 seconds, wind-up included.
+        run.Host.RunUntil(() => guardian.EnemyState != EnemyState.Attack, seconds: 4);
+        Assert.Equal(2.2, Time.Now - opened, 0.04);
     }
 
     [Fact]

@@ -136,6 +136,18 @@ public class ObjectTests
     }
 
     [Theory]
+    [InlineData(20, false)]
+    [InlineData(30, true)]
+    [InlineData(100, true)]
+    public void A_shelter_hides_a_hunter_more_than_a_quarter_inside_it(float shareInside, bool hidden)
+    {
+        // The tent reaches 1.4 to either side, and the hunter's box is 0.9 wide.
+        using var run = new TestRun(new Fixture { Objects = [Put<Shelter>(5, 0)] });
+        run.StandAt(5 + MathF.Max(0, 1.4f + 0.45f - shareInside / 100 * 0.9f), 0, seconds: 0.2f);
+        Assert.Equal(hidden, run.Hunter.IsUnderSafeArea);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(120)]
     public void A_fan_pushes_alike_at_any_frame_rate_until_it_is_switched_off(float frameRate)
@@ -190,7 +202,11 @@ public class ObjectTests
         var (from, aim) = (barrel.Transform.Position, barrel.Aim);
         run.MoveTo(0.8f, z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, from) < 1e-3f, seconds: 2);
+
+        // Loaded, the hunter waits half a second, and leaves as long after as it took to be drawn in.
+        var loaded = Time.Now;
         run.Host.RunUntil(() => Vector3.Distance(run.Position, from) > 1e-3f, seconds: 2);
+        Assert.Equal(0.5 + 0.083, Time.Now - loaded, 0.03);
 
         // Half-way through its flight, eased as the tweens are by default, the hunter has come so far of the way that the
         // cast found; flying the whole distance it would have been stopped by the wall already.
@@ -253,8 +269,15 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [Put<Tornado>(-8, 0), Put<RotatingStick>(8, 0)] });
         run.StandAt(-5.5f, 0, seconds: 1);
         Assert.Equal(-7.2f, run.Position.X, 0.15f);
-        run.StandAt(8, -2, seconds: 3);
-        Assert.True(Vector3.Distance(run.Position, new Vector3(8, 0, -2)) > 1.5f);
+        // A bat sends the hunter its whole way off in a fifth of a second.
+        var standing = new Vector3(8, 0, -2);
+        run.MoveTo(standing.X, standing.Z);
+        run.Host.RunUntil(() => Vector3.Distance(run.Position, standing) > 0.01f, seconds: 5);
+        run.Host.Run(0.22f);
+        var batted = run.Position;
+        run.Host.Run(0.3f);
+        Assert.Equal(2.2f, Vector3.Distance(batted, standing), 0.2f);
+        Assert.Equal(batted, run.Position);
         Assert.Equal(run.Hunter.CurrentMaxHealth, run.Hunter.CurrentHealth);
     }
 
@@ -292,6 +315,21 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_cactus_spike_flies_its_distance_in_the_time_that_its_speed_gives()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(0, 8)] });
+        static Cactus_Projectile[] Flying() => [.. Scene.FindAll<Cactus_Projectile>().Where(spike => spike.IsActive)];
+        run.Host.RunUntil(() => Flying().Length > 0, seconds: 4);
+        var (spike, from, fired) = (Flying()[0], Flying()[0].Transform.Position, Time.Now);
+        var furthest = 0f;
+        run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(from, spike.Transform.Position))) > 0 && !spike.IsActive);
+
+        // The cactus's spikes go 4 at 1.1 flights a second.
+        Assert.Equal(1 / 1.1, Time.Now - fired, 0.04);
+        Assert.Equal(4, furthest, 0.1f);
+    }
+
+    [Fact]
     public void A_cactus_that_a_new_tier_takes_away_takes_its_spikes_in_flight_along()
     {
         using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<Cactus>(0, 3)])])] });
@@ -320,11 +358,13 @@ public class ObjectTests
     public void Groups_follow_their_tiers_and_a_marker_spawns_only_once()
     {
         Placement[] wells = [.. Enumerable.Range(0, 5).Select(i => Put<Well>(i * 5 - 10, 10))];
+        Placement[] tents = [.. Enumerable.Range(0, 3).Select(i => Put<Shelter>(i * 5 - 5, -6))];
         var marker = Put<SpawnEnemy>(0, -12) with { Enemy = EnemyId.Gloop };
-        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [marker])])] });
-        foreach (var expected in (ReadOnlySpan<(int, int)>)[(0, 0), (2, 1), (2, 0), (0, 0)])
+        using var run = new TestRun(new Fixture { Tiers = 9, Groups = [new(2, 3, [new(2, wells), new(0, [marker]), new(9, tents)])] });
+        foreach (var expected in (ReadOnlySpan<(int, int, int)>)[(0, 0, 0), (2, 3, 1), (2, 3, 0), (0, 0, 0)])
         {
-            Assert.Equal(expected, (Scene.FindAll<Well>().Count(well => well.IsActive), run.Run.EnemyList.Count));
+            static int Shown<T>() where T : Component => Scene.FindAll<T>().Count(thing => thing.IsActive);
+            Assert.Equal(expected, (Shown<Well>(), Shown<Shelter>(), run.Run.EnemyList.Count));
             run.RiseATier();
         }
     }
