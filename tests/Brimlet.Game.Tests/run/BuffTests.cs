@@ -181,6 +181,55 @@ public class BuffTests
     }
 
     [Fact]
+    public void Vital_amplification_heals_on_top_once_and_then_rests_for_its_cooldown()
+    {
+        using var run = Start();
+        Wound(run);
+        Take(Vital_Amplification)(run);
+        var gains = new List<int>();
+        foreach (var wait in (float[])[0, 1, 18.5f, 1])
+        {
+            run.Host.Run(wait);
+            var before = run.Hunter.CurrentHealth;
+            Heal(run);
+            gains.Add(run.Hunter.CurrentHealth - before);
+        }
+
+        Assert.True(gains[0] > 1);
+        Assert.Equal([gains[0], 1, 1, gains[0]], gains);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { true, false, false, true })]
+    [InlineData(true, new[] { true, false, true, true })]
+    public void A_speed_up_rests_for_its_cooldown_less_velocity_vortexs_cut(bool vortex, bool[] fast)
+    {
+        using var run = Start();
+        var speed = Speed(run.Hunter);
+        Take(Adrenaline_Surge)(run);
+        if (vortex) Take(Velocity_Vortex)(run);
+
+        // The burst lasts 4 seconds and rests 6, or 3 with the cut.
+        var seen = new List<bool>();
+        foreach (var wait in (float[])[0, 6.5f, 1, 3])
+        {
+            run.Host.Run(wait);
+            Hit(run);
+            seen.Add(Speed(run.Hunter) > speed + 1);
+        }
+
+        Assert.Equal(fast, seen);
+    }
+
+    [Fact]
+    public void The_die_shows_every_face_from_one_to_six_and_never_a_seventh()
+    {
+        using var run = Start();
+        var faces = Enumerable.Range(0, 300).Select(_ => run.Run.GetARandomDiceNum()).ToHashSet();
+        Assert.Equal([1, 2, 3, 4, 5, 6], faces.Order());
+    }
+
+    [Fact]
     public void Stealthy_stroll_with_its_wait_cut_away_is_lost_to_a_hit_for_one_frame_only()
     {
         using var run = Start();
