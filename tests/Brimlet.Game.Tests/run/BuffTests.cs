@@ -25,6 +25,13 @@ public class BuffTests
     private static readonly Action<TestRun> Walk = run => run.Hunter.Move(Vector2.UnitX);
     private static readonly Action<TestRun> Stop = run => run.Hunter.Move(Vector2.Zero);
 
+    // Exactly half, on a maximum made even.
+    private static readonly Action<TestRun> Halve = run =>
+    {
+        run.Hunter.IncreaseMaxHealth(run.Hunter.CurrentMaxHealth % 2);
+        run.Hunter.CurrentHealth = run.Hunter.CurrentMaxHealth / 2;
+    };
+
     // What each buff adds to a stat at levels 1 and 2, what brings that on if it is not always in force, and what ends it.
     private static readonly Dictionary<BuffId, Case> Cases = new()
     {
@@ -37,15 +44,15 @@ public class BuffTests
         [Aqua_Blessing] = new(Health, 1, 2, run => run.Hunter.AddWaterVolume(1, WaterSource.Well), Before: Wound),
         [Peak_Resilience] = new(h => h.DamageReceivePercentage, -0.5f, -0.8f, Mend, Wound, Wound),
         [Steel_Vigor] = new(Resistance, 20, 45, Mend, Wound, Wound),
-        [Fortitude_of_Blessings] = new(MaxHealth, 16, 32, Before: Take(Vital_Surge) + Take(Swifty_Wind)),
-        [Survivor_Rejuvenation] = new(h => h.HpRegenPercentage, 1, 1, Wound, Mend),
+        [Fortitude_of_Blessings] = new(MaxHealth, 24, 48, Take(Aqua_Blessing), Before: Take(Vital_Surge) + Take(Swifty_Wind)),
+        [Survivor_Rejuvenation] = new(h => h.HpRegenPercentage, 1, 1, Halve, Mend),
         [Ascension_Boost] = new(Health, 90, 90, run => run.RiseATier(), Before: Wound),
         [Swifty_Wind] = new(Speed, 5, 11),
         [Adrenaline_Surge] = new(Speed, 14, 22, Hit + Hit, Outlast),
         [Revive_Rush] = new(Speed, 16, 24, Collect<Sandwich>, Outlast),
         [Hydration_Hustle] = new(Speed, 14, 22, Collect<WaterBottle>, Outlast),
         [Monster_Momentum] = new(Speed, 8, 14, ShootAMonster, Outlast),
-        [Stealthy_Stroll] = new(Speed, 7, 13, Outlast, Hit),
+        [Stealthy_Stroll] = new(Speed, 7, 13, Outlast, Hit + (run => run.Host.Run(5))),
         [Speedster_Synergy] = new(Speed, 3, 5, Take(Revive_Rush) + Take(Adrenaline_Surge)),
         [Velocity_Vortex] = new(h => h.CurrentChariotCooldownReduction, 3, 3),
         [Fortified_Rush] = new(h => Armor(h) + Resistance(h) + MaxHealth(h), 48, 48, Hit, Outlast, Take(Adrenaline_Surge)),
@@ -54,7 +61,7 @@ public class BuffTests
         [Enhanced_Foundation] = new(Level, 8, 18),
         [Empowered_Resolve] = new(Drone, 16, 34, Wound, Mend),
         [Empowered_Prowess] = new(Drone, 10, 22, Mend, Wound, Wound),
-        [Overcharged] = new(Damage, 14, 28, Mend + Wound, Before: Wound),
+        [Overcharged] = new(Damage, 14, 28, Mend + Wound, Before: Mend),
         [Skill_Mastery] = new(Drone, 9, 21),
         [Strength_Ascension] = new(h => Level(h) + 100 * Damage(h), 4 + 100, 8 + 300, Take(Twin_Fury),
             Before: run => run.Hunter.IncreaseHunterBaseLevel(49)),
@@ -178,6 +185,65 @@ public class BuffTests
         Assert.Equal(before + afterLevelUp, stat(run.Hunter), 0.01f);
         Heal(run);
         Assert.Equal(before + afterHeal, stat(run.Hunter), 0.01f);
+    }
+
+    [Fact]
+    public void Vital_amplification_heals_on_top_once_and_then_rests_for_its_cooldown()
+    {
+        using var run = Start();
+        Wound(run);
+        Take(Vital_Amplification)(run);
+        var gains = new List<int>();
+        foreach (var wait in (float[])[0, 1, 18.5f, 1])
+        {
+            run.Host.Run(wait);
+            var before = run.Hunter.CurrentHealth;
+            Heal(run);
+            gains.Add(run.Hunter.CurrentHealth - before);
+        }
+
+        Assert.True(gains[0] > 1);
+        Assert.Equal([gains[0], 1, 1, gains[0]], gains);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { true, false, false, true })]
+    [InlineData(true, new[] { true, false, true, true })]
+    public void A_speed_up_rests_for_its_cooldown_less_velocity_vortexs_cut(bool vortex, bool[] fast)
+    {
+        using var run = Start();
+        var speed = Speed(run.Hunter);
+        Take(Adrenaline_Surge)(run);
+        if (vortex) Take(Velocity_Vortex)(run);
+
+        // The burst lasts 4 seconds and rests 6, or 3 with the cut.
+        var seen = new List<bool>();
+        foreach (var wait in (float[])[0, 6.5f, 1, 3])
+        {
+            run.Host.Run(wait);
+            Hit(run);
+            seen.Add(Speed(run.Hunter) > speed + 1);
+        }
+
+        Assert.Equal(fast, seen);
+    }
+
+    [Fact]
+    public void The_die_shows_every_face_from_one_to_six_and_never_a_seventh()
+    {
+        using var run = Start();
+        var faces = Enumerable.Range(0, 300).Select(_ => run.Run.GetARandomDiceNum()).ToHashSet();
+        Assert.Equal([1, 2, 3, 4, 5, 6], faces.Order());
+    }
+
+    [Fact]
+    public void Strength_ascension_adds_no_bullet_damage_to_a_hunter_at_or_below_level_one_hundred()
+    {
+        using var run = Start();
+        var damage = Damage(run.Hunter);
+        Take(Strength_Ascension)(run);
+        Assert.True(Level(run.Hunter) < HunterData.MaxLevel);
+        Assert.Equal(damage, Damage(run.Hunter));
     }
 
     [Fact]

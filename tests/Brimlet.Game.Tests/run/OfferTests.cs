@@ -23,6 +23,65 @@ public class OfferTests
         }
     }
 
+    [Theory]
+    [InlineData("first", 89, ArcanaId.The_Empress)]
+    [InlineData("first", 90, ArcanaId.Coins)]
+    [InlineData("tier", 59, ArcanaId.The_Empress)]
+    [InlineData("tier", 60, ArcanaId.The_Chariot)]
+    [InlineData("tier", 89, ArcanaId.The_Chariot)]
+    [InlineData("tier", 90, ArcanaId.Coins)]
+    [InlineData("fifth", 59, ArcanaId.The_Empress)]
+    [InlineData("fifth", 60, ArcanaId.The_Chariot)]
+    [InlineData("fifth", 100, ArcanaId.The_Chariot)]
+    [InlineData("shop", 59, ArcanaId.The_Empress)]
+    [InlineData("shop", 60, ArcanaId.The_Chariot)]
+    public void A_roll_of_the_offer_picks_its_cards_source_by_where_it_falls(string offer, int roll, ArcanaId source)
+    {
+        using var host = new GameHost();
+        var dealer = new BuffDealer(Table, Empress, new Rigged(roll), _ => 0);
+        var cards = offer switch
+        {
+            "first" => dealer.GetSameArcanaRandomBuffSelection(),
+            "tier" => dealer.GetRandomBuffSelection(),
+            "fifth" => dealer.GetRandomBuffEveryTier5()[1..],
+            _ => [dealer.GetRandomBuff()],
+        };
+        Assert.Equal(source, cards[0].ArcanaId);
+    }
+
+    [Fact]
+    public void The_eighth_buff_of_an_arcana_awakens_it_again_with_only_the_awakening_buffs_not_yet_held()
+    {
+        var tables = Definitions.Shipped with { Arcana = new([Empress]) };
+        using var run = new TestRun(new Fixture { Buffs = true, Tiers = 9, Host = new() { Definitions = tables } });
+        run.Hunter.AddBuff(Empress.ArcanaId, Empress.GetBuffData(BuffId.Survivor_Rejuvenation)!);
+        foreach (var buff in Empress.ArcanaBuffDatas.Where(buff => buff.BuffType == BuffCardType.Normal)
+            .Where(buff => run.Hunter.GetBuffLevel(buff.BuffId) == 0)
+            .TakeWhile(_ => run.Hunter.GetSameArcanaBuffCount(Empress.ArcanaId) < 6))
+            run.Hunter.AddBuff(Empress.ArcanaId, buff);
+        Assert.Equal(6, run.Hunter.GetSameArcanaBuffCount(Empress.ArcanaId));
+
+        // The seventh buff goes straight to the summary; the eighth brings the awakening first.
+        var next = new List<string>();
+        for (var tier = 1; tier <= 2; tier++)
+        {
+            run.Run.WaterLevel = tier * GameplayManager.WaterPerTier;
+            var offer = run.Host.WaitFor<UI_BuffSelection>();
+            run.Host.Tap(offer.Root.Tree().OfType<LIST_BuffCard>()
+                .First(card => card.BuffCardData is { Level: 1, CardType: BuffCardType.Normal }));
+            run.Host.Tap("Confirm");
+            run.Host.RunUntil(() => run.Host.FindButton("Continue") is not null
+                || run.Host.Screen<UI_BuffSelection>() is { } shown && shown != offer);
+            next.Add(run.Host.FindButton("Continue") is null
+                ? string.Join(", ", run.Host.Screen<UI_BuffSelection>()!.Root.Tree().OfType<LIST_BuffCard>()
+                    .Select(card => card.BuffCardData.BuffId))
+                : "summary");
+            run.FinishOffer();
+        }
+
+        Assert.Equal(["summary", $"{BuffId.Ascension_Boost}"], next);
+    }
+
     [Fact]
     public void When_the_buffs_run_out_an_offer_shows_what_there_is()
     {
@@ -144,4 +203,15 @@ public class OfferTests
     /// <summary>The texts that the heads-up display shows, behind whatever screen is open.</summary>
     private static List<Label> FiguresOfTheBar() => [.. UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().OfType<Label>()
         .Where(label => label.IsShown && label.Text.Length > 0)];
+
+    /// <summary>A generator whose every roll of an offer falls where a test wants it, the first one once only.</summary>
+    private sealed class Rigged(int first) : Random
+    {
+        private int _rolls;
+        private int _others;
+
+        public override int Next(int minValue, int maxValue) => maxValue == 101
+            ? _rolls++ == 0 ? first : 0
+            : minValue + _others++ % Math.Max(1, maxValue - minValue);
+    }
 }

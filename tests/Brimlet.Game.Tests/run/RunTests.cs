@@ -10,13 +10,16 @@ public class RunTests
     [Theory]
     [InlineData(300, GameplayState.Pass, 3)]
     [InlineData(10, GameplayState.Failed, 1)]
-    public void The_bot_passes_a_short_level_unless_the_time_runs_out(int seconds, GameplayState result, int tier)
+    public void The_bot_passes_a_short_level_unless_the_time_runs_out_and_uploads_the_tier_it_reached(
+        int seconds, GameplayState result, int tier)
     {
-        using var run = new TestRun(Yard with { Seconds = seconds });
+        var server = new Unreachable();
+        using var run = new TestRun(Yard with { Seconds = seconds, Host = new() { Device = new() { Web = server } } });
         run.Bot.PlayToTheEnd();
         Assert.Equal((result, tier), (run.Run.GameState, run.Run.CurrentTier));
         Assert.Equal(result == GameplayState.Failed, run.Host.Heard.Contains("time_up"));
         Assert.Equal("Upload Score", run.Host.WaitFor<UI_MessageSmall>().Title);
+        Assert.Equal($"{tier}", server.Upload!.Single(field => field.Key == ParamKeys.Tier).Value);
     }
 
     [Fact]
@@ -101,6 +104,21 @@ public class RunTests
         }
 
         Assert.Equal([140, 210, 280, 70], widths, (a, b) => Math.Abs(a - b) < 4);
+    }
+
+    [Fact]
+    public void A_drop_gives_an_amount_from_its_lowest_up_to_but_not_including_its_highest()
+    {
+        using var run = new TestRun();
+        var amounts = new HashSet<int>();
+        for (var drop = 0; drop < 200; drop++)
+        {
+            var before = run.Run.GemEarn;
+            run.Run.AddMaterial([new(100, new(ItemId.Gems, 2, 5))]);
+            amounts.Add(run.Run.GemEarn - before);
+        }
+
+        Assert.Equal([2, 3, 4], amounts.Order());
     }
 
     [Fact]
@@ -235,9 +253,12 @@ public class RunTests
     {
         public int Uploads { get; private set; }
 
+        /// <summary>The fields of the last run sent.</summary>
+        public Form? Upload { get; private set; }
+
         public Task<WebAnswer> PostAsync(string url, Form form, TimeSpan timeout)
         {
-            if (url.EndsWith("/UploadScore", StringComparison.Ordinal)) Uploads++;
+            if (url.EndsWith("/UploadScore", StringComparison.Ordinal)) (Uploads, Upload) = (Uploads + 1, form);
             return Task.FromResult(WebAnswer.None);
         }
 
