@@ -37,8 +37,8 @@ public sealed class AccountTests : InstalledGameTest
         Game.RunUntil(() => Account.Username == "Robin");
         var create = Network.Posted.Last(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
         Assert.Equal(
-            (Preferences.Current.GetString(ServerPrefsConstant.PlayerLoginToken), "robin@google.local"),
-            (create["login_id"], create["email"]));
+            (Preferences.Current.GetString(ServerPrefsConstant.PlayerLoginToken), "robin@google.local", "Malaysia"),
+            (create["login_id"], create["email"], create["country"]));
         Game.TapThrough("Close", "Close");
         Game.RunUntilReady();
 

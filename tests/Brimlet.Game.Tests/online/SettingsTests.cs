@@ -65,9 +65,10 @@ public sealed class SettingsTests : InstalledGameTest
         Game.TapThrough("icons/gear", "Redeem Code", "Ok");
         Assert.Equal(StringConstants.RedeemCodeEmpty, Game.CloseDialog().Message);
         Assert.Equal(0, Network.CountOf("RedeemCode"));
-        Game.Type("OASIS");
+        Game.Type("OASIS" + new string('S', 200));
         Game.Tap("Ok");
         Assert.Equal("Redeem", Game.CloseDialog().Title);
+        Assert.Equal("OASIS" + new string('S', 195), Network.Posted[^1].Form.ToDictionary()["code"]);
         Assert.NotNull(Game.Screen<UI_InputPanel>());
     }
 
@@ -84,10 +85,11 @@ public sealed class SettingsTests : InstalledGameTest
     {
         LaunchIntoMenu(SampleAccounts.Mid);
         Game.TapThrough("icons/gear", "Feedback");
-        Game.Type("More wolves.");
+        var feedback = "More wolves." + new string('!', 488);
+        Game.Type(feedback + "!");
         Game.Tap("Submit");
         Assert.Equal(StringConstants.FeedbackSubmitSuccess, Game.CloseDialog().Message);
-        Assert.Contains(new("feedback", "More wolves."), Network.Posted[^1].Form);
+        Assert.Contains(new("feedback", feedback), Network.Posted[^1].Form);
         Assert.Null(Game.Screen<UI_InputPanel>());
     }
 

@@ -191,7 +191,7 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Fact]
-    public void The_name_dialog_stays_until_the_server_has_taken_a_name()
+    public void The_name_dialog_stays_until_the_server_has_taken_a_name_of_at_most_twenty_letters()
     {
         Launch();
         Game.TapThrough("Agree", "Play as Guest", "Close");
@@ -199,9 +199,9 @@ public sealed class StartUpTests : InstalledGameTest
         Network.Spoil("UpdateUsername");
         Game.ChooseName("Peb");
         Assert.False(Account.PlayerData.NameUpdated);
-        Game.ChooseName("ble");
+        Game.ChooseName("ble" + new string('s', 20));
         Game.RunUntilReady();
-        Assert.Equal("Pebble", Account.Username);
+        Assert.Equal("Pebble" + new string('s', 14), Account.Username);
     }
 
     [Fact]
