@@ -100,6 +100,7 @@ public sealed class MenuTourTests
         Step(game, "+8", "Close", nameof(ItemId.Life_Stone_I), "icons/plus", "OK");
         Step(game, "+40", nameof(ItemId.Life_Stone_I), "Max", "OK");
         Step(game, "Item sold successfully.", "Sell", "Yes");
+        Assert.DoesNotContain("Pick the items to sell", game.Texts);
         Assert.Equal((140, "140"), (Account.Coins, game.TextOf("Coins")));
 
         Step(game, "A cool drink", "Close", "Close", "icons/mail", "A cool drink", "Claim");
