@@ -45,27 +45,42 @@ public sealed class HunterScreenTests
         using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], level, skill, rank));
         game.TapThrough("Hunters", "Ivory");
         Assert.Equal(open, ((string[])["Level Up", "Skill Up", "Rank Up"]).Where(text => game.FindButton(text) is not null));
+        Assert.Equal(level < Rules.LevelsPerSkillLevel ? 2 : 0, game.Texts.Count(text => text == "Unlocks at Lv.10"));
     }
 
     /// <summary>The dot asks for more fragments than the price: holding the price exactly is not enough.</summary>
     [Theory]
-    [InlineData(10, HunterRank.Amateur, 0, false)]
-    [InlineData(10, HunterRank.Amateur, 1, true)]
-    [InlineData(40, HunterRank.Master, 0, false)]
-    [InlineData(40, HunterRank.Master, 1, true)]
-    [InlineData(100, HunterRank.Legendary, 100, false)]
+    [InlineData(10, HunterRank.Amateur, 0, false, "Amateur > Veteran")]
+    [InlineData(10, HunterRank.Amateur, 1, true, "Amateur > Veteran")]
+    [InlineData(40, HunterRank.Master, 0, false, "Master > Legend")]
+    [InlineData(40, HunterRank.Master, 1, true, "Master > Legend")]
+    [InlineData(100, HunterRank.Legendary, 100, false, "")]
     public void The_rank_dot_shows_only_for_more_fragments_than_the_next_rank_takes(
-        int level, HunterRank rank, int beyondPrice, bool dot)
+        int level, HunterRank rank, int beyondPrice, bool dot, string step)
     {
         var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
+        var (held, price) = (ivory.GetFragmentAmount(rank + 1) + beyondPrice, ivory.GetFragmentAmount(rank + 1));
         var account = SampleAccounts.Account([HunterId.Ivory], level, skillLevel: 0, rank);
-        account.Inventory.SetItem(
-            ItemType.Fragment, ItemId.Ivory_Fragment, ivory.GetFragmentAmount(rank + 1) + beyondPrice, 20);
+        account.Inventory.SetItem(ItemType.Fragment, ItemId.Ivory_Fragment, held, 20);
         using var game = Menus.OpenOffline(account);
 
         game.TapThrough("Hunters", "Ivory");
 
         Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Rank Up dot"));
+        if (rank == HunterRank.Legendary)
+        {
+            Assert.DoesNotContain(game.Texts, text => text.Contains(" > "));
+            return;
+        }
+
+        // The next rank: its step, every bonus up to it, the fragments that it takes, and its pips beside those of today.
+        Assert.Contains(step, game.Texts);
+        Assert.Contains(ivory.GetHunterDescription(rank + 1), game.Texts);
+        Assert.Contains($"{held} / {price}", game.Texts);
+        var lit = Sprite.Named("icons/star");
+        Assert.Equal(
+            [(int)rank, (int)rank + 1],
+            game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
     }
 
     /// <summary>Ivory's skill costs 100 coins at skill level 0 and no stone, so the dot asks for 101 coins and a stone.</summary>
@@ -82,6 +97,13 @@ public sealed class HunterScreenTests
         game.TapThrough("Hunters", "Ivory");
 
         Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Skill Up dot"));
+        var main = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!.HunterSkillAttributes;
+        Assert.Equal((true, true, false), (game.Texts.Contains("Lv.0 / 10"), game.Texts.Contains("100"), game.Texts.Contains("0")));
+        Assert.DoesNotContain(main.GetDescription(0), game.Texts);
+
+        // A price without a stone names none.
+        game.TapThrough("Skill Up");
+        Assert.Equal("Are you sure you want to level up Ivory skill with 100 coins", game.Screen<UI_MessageSmall>()?.Message);
     }
 
     [Theory]
@@ -159,9 +181,18 @@ public sealed class HunterScreenTests
     public void The_hunter_screen_lights_a_star_for_each_range_that_a_stat_goes_beyond()
     {
         using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 40, skillLevel: 0, HunterRank.Amateur));
+        var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
 
-        game.TapThrough("Hunters", "Ivory", "Hunter info");
+        game.TapThrough("Hunters", "Ivory");
+        string[] stats = ["Health", "Capacity", "Armor", "Resistance", "Speed", "Stamina", "Mechanic"];
+        Assert.Equal(
+            ["164", "61", "8", "21", "5", "7", "8"],
+            stats.Select(stat => game.FindButton(stat)!.Tree().OfType<Label>().First().Text));
+        game.TapThrough("Armor");
+        Assert.Equal(("Armor", "Takes this percentage off the damage of every hit."), game.CloseDialog());
 
+        game.TapThrough("Hunter info");
+        Assert.Contains(ivory.HunterDescription, game.Texts);
         var lit = Sprite.Named("icons/star");
         var rows = game.WaitFor<UI_HunterInfo>().Root.Tree().OfType<Pips>()
             .Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit));
@@ -171,13 +202,47 @@ public sealed class HunterScreenTests
     [Fact]
     public void The_skill_screen_stays_within_its_levels_and_keeps_the_level_across_roles()
     {
-        var support = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!.HunterSupportSkillAttributes;
+        var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
+        var (main, support) = (ivory.HunterSkillAttributes, ivory.HunterSupportSkillAttributes);
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 30, skillLevel: 3, HunterRank.Amateur));
+
+        game.TapThrough("Hunters", "Ivory", "Skill info");
+        Assert.Equal((true, true), (game.Texts.Contains("Lv.3"), game.Texts.Contains(main.GetDescription(3))));
+
+        game.TapThrough("icons/left", "icons/left", "icons/left", "Support");
+        Assert.Equal((true, true), (game.Texts.Contains("Lv.1"), game.Texts.Contains(support.GetDescription(1))));
+
+        game.TapThrough([.. Enumerable.Repeat("icons/right", 12), "Main"]);
+        Assert.Equal((true, true), (game.Texts.Contains("Lv.10"), game.Texts.Contains(main.GetDescription(10))));
+    }
+
+    [Fact]
+    public void The_rank_bonuses_tell_each_rank_as_main_and_as_support()
+    {
+        var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
         using var game = Menus.OpenOffline(SampleAccounts.Fresh);
 
-        game.TapThrough("Hunters", "Ivory", "Skill info", "icons/left", "icons/right", "Support");
-        Assert.Contains(support.GetDescription(2), game.Texts);
+        game.TapThrough("Hunters", "Ivory", "Rank info");
+        foreach (var bonus in ivory.GetRankBonuses(asMain: true))
+        {
+            Assert.Contains(bonus.HunterRankBuffData.Description, game.Texts);
+            Assert.Contains($"Required : {bonus.FragmentCount}", game.Texts);
+        }
 
-        game.TapThrough([.. Enumerable.Repeat("icons/right", 12)]);
-        Assert.Contains(support.GetDescription(10), game.Texts);
+        game.TapThrough("Support");
+        Assert.All(ivory.GetRankBonuses(asMain: false), bonus => Assert.Contains(bonus.HunterRankBuffData.Description, game.Texts));
+        Assert.DoesNotContain(ivory.GetRankBonuses(asMain: true)[0].HunterRankBuffData.Description, game.Texts);
+    }
+
+    [Fact]
+    public void The_chooser_of_a_team_lists_no_hunter_held_only_as_fragments()
+    {
+        var account = SampleAccounts.Fresh;
+        account.Inventory.SetItem(ItemType.Fragment, ItemId.Bubbly_Fragment, 30, 20);
+        using var game = Menus.OpenOffline(account);
+
+        game.TapThrough("Play", "Next team", "Main");
+
+        Assert.Equal([HunterId.Ivory], game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
     }
 }

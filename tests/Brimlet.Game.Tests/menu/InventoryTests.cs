@@ -7,15 +7,45 @@ public sealed class InventoryTests
     {
         var account = SampleAccounts.Fresh;
         account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
+        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, 3, 11);
         using var game = Menus.OpenOffline(account);
 
         game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus", "OK");
-        game.TapThrough("Consumable tab", "Material tab");
+        Assert.Equal(("5 2", "3"), (Shown(game, ItemId.Life_Stone_I), Shown(game, ItemId.Power_Stone_I)));
 
-        var stone = game.Widgets.OfType<LIST_Item>().Single(row => row.Name == nameof(ItemId.Life_Stone_I));
-        Assert.Contains("2", stone.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        game.TapThrough("Consumable tab", "Material tab");
+        Assert.Equal(("5 2", "3"), (Shown(game, ItemId.Life_Stone_I), Shown(game, ItemId.Power_Stone_I)));
         Assert.Equal("+16", game.TextOf("Proceeds"));
     }
+
+    [Fact]
+    public void Outside_sell_mode_a_row_tells_what_it_is_and_back_forgets_the_sale()
+    {
+        var account = SampleAccounts.Fresh;
+        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 1, 20);
+        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
+        using var game = Menus.OpenOffline(account);
+        const string Description = "A rough stone that pays for the first skill levels of Life hunters.";
+
+        // None of a bottle is no use to ask about.
+        game.TapThrough("Inventory", nameof(ItemId.Energy_Bottle), "OK");
+        Assert.Null(game.Screen<UI_MessageSmall>());
+
+        game.TapThrough("Material tab", nameof(ItemId.Life_Stone_I));
+        Assert.Contains(Description, game.Texts);
+
+        game.TapThrough("Close", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "OK", "Back");
+        Assert.Equal("5", Shown(game, ItemId.Life_Stone_I));
+        game.TapThrough(nameof(ItemId.Life_Stone_I));
+        Assert.NotNull(game.Screen<UI_ItemInfo>());
+
+        game.TapThrough("Close", "Sell", "Sell");
+        Assert.Equal("No item selected.", game.Screen<UI_MessageSmall>()?.Message);
+    }
+
+    /// <summary>What a row says: its amount, and the amount picked once there is one.</summary>
+    private static string Shown(GameHost game, ItemId item) => string.Join(" ", game.Widgets.OfType<LIST_Item>()
+        .Single(row => row.Name == item.ToString()).Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
 
     [Fact]
     public void A_sale_of_two_different_items_comes_to_both_of_them()

@@ -30,13 +30,23 @@ public sealed class MenuTourTests
         Step(game, "Lv.10", "Yes");
         Assert.Equal(5000 - MathFormula.GetLevelCost(1, 10, 0), Account.Coins);
         Assert.Contains("hunter_level_up", game.Heard);
+        var bubbly = Definitions.Shipped.Hunter.GetHunterData(HunterId.Bubbly)!;
+        var celebrated = game.Screen<UI_HunterLevelUp>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal(
+            (true, true),
+            (celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"), celebrated.Contains($"{(int)bubbly.GetAttribute(10).Health}")));
 
         // The material runs straight into the coins.
         Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I120 coins", "CloseBG", "Skill Up");
         Step(game, "Skill Up!", "Yes");
         Assert.Equal(0, Account.GetItemCount(ItemType.Material, ItemId.Guard_Stone_I));
-        Step(game, "Veteran", "CloseBG", "Rank Up", "Yes");
-        Step(game, "Lv.10", "CloseBG", "Close");
+        Step(game, "Lv.1 / 10", "CloseBG");
+        Step(game, "Veteran", "Rank Up", "Yes");
+        var lit = Sprite.Named("icons/star");
+        Assert.Equal(
+            [1], game.Screen<UI_HunterRankLevelUp>()!.Root.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
+        Step(game, "Veteran > Elite", "CloseBG");
+        Step(game, "Lv.10", "Close");
 
         game.TapThrough("Close", "Play", "Support 1");
         Assert.DoesNotContain(game.Widgets.OfType<LIST_Hunter>(), card => card.HunterListData.HunterId == HunterId.Ivory);
@@ -90,6 +100,7 @@ public sealed class MenuTourTests
         Step(game, "+8", "Close", nameof(ItemId.Life_Stone_I), "icons/plus", "OK");
         Step(game, "+40", nameof(ItemId.Life_Stone_I), "Max", "OK");
         Step(game, "Item sold successfully.", "Sell", "Yes");
+        Assert.DoesNotContain("Pick the items to sell", game.Texts);
         Assert.Equal((140, "140"), (Account.Coins, game.TextOf("Coins")));
 
         Step(game, "A cool drink", "Close", "Close", "icons/mail", "A cool drink", "Claim");
