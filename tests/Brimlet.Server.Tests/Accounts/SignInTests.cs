@@ -148,10 +148,11 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task No_file_holds_a_credential_token_or_can_be_read_by_others()
+    public async Task Names_and_feedback_are_kept_but_no_file_holds_a_credential_token_or_can_be_read_by_others()
     {
         var player = await SignIn();
         await player.Ok("UpdateUsername", "username=Findable");
+        await player.Ok("SubmitFeedback", "feedback=Kept for the team");
         var stored = "";
         foreach (var path in Directory.GetFiles(Folder))
         {
@@ -163,6 +164,7 @@ public sealed class SignInTests : ServerTest
         }
 
         Assert.Contains("Findable", stored, StringComparison.Ordinal);
+        Assert.Contains("Kept for the team", stored, StringComparison.Ordinal);
         Assert.DoesNotContain(player.Token, stored, StringComparison.Ordinal);
     }
 
