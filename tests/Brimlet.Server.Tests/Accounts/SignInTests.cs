@@ -78,9 +78,11 @@ public sealed class SignInTests : ServerTest
     public async Task A_linked_email_leads_to_the_account_and_cannot_be_taken_by_another()
     {
         var (guest, rival) = (await SignIn("guest"), await SignIn("rival"));
-        (await guest.Ok("LinkAccount", Link("ann", "ann@example.com"))).Has("""{ "user_id": 1 }""");
+        (await guest.Post("LinkAccount", Link("ann", "ann@example.com")))
+            .Has("""{ "Message": "Account linked successfully.", "Data": { "user_id": 1 } }""");
         await guest.Ok("LinkAccount", Link("ann", "ann@example.com"));
-        Assert.Equal(302, await rival.Status("LinkAccount", Link("ann", "ann@example.com", claimedEmail: "Ann@example.com")));
+        (await rival.Post("LinkAccount", Link("ann", "ann@example.com", claimedEmail: "Ann@example.com")))
+            .Has("""{ "StatusCode": 302, "Message": "This e-mail already has an account." }""");
         (await (await SignIn("rival", "ann@example.com")).Account()).Has("""{ "user_id": 1 }""");
         (await (await SignIn("ann")).Account()).Has("""{ "user_id": 1 }""");
     }
@@ -129,7 +131,8 @@ public sealed class SignInTests : ServerTest
         await SignIn("kit");
         var bob = await SignIn("bob");
         await bob.Ok("LinkAccount", Link("apple-sam", email: null, claimedEmail: "apple-sam@anonymous"));
-        Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", email: null, claimedEmail: "kit@anonymous")));
+        (await bob.Post("LinkAccount", Link("kit", email: null, claimedEmail: "kit@anonymous")))
+            .Has("""{ "StatusCode": 302, "Message": "This sign-in already has an account." }""");
         Assert.Equal(302, await bob.Status("LinkAccount", Link("kit", "kit@example.com")));
 
         (await (await SignIn("apple-sam")).Account()).Has("""{ "user_id": 2 }""");
@@ -141,17 +144,18 @@ public sealed class SignInTests : ServerTest
     {
         var (here, there, other) = (await SignIn("ann", "ann@example.com"), await SignIn("ann"), await SignIn("bob"));
         await here.Ok("SubmitFeedback", "feedback=Goodbye");
-        await here.Ok("DeleteAccount");
+        Assert.Equal("Your account has been deleted.", (await here.Ok("DeleteAccount")).Text("Message"));
         Assert.Equal((404, 404, 401), (await here.Status("Login"), await there.Status("Login"), await there.Status("GetMail")));
         await other.Account();
         (await (await SignIn("ann", "ann@example.com")).Account()).Has("""{ "user_id": 3 }""");
     }
 
     [Fact]
-    public async Task No_file_holds_a_credential_token_or_can_be_read_by_others()
+    public async Task Names_and_feedback_are_kept_but_no_file_holds_a_credential_token_or_can_be_read_by_others()
     {
         var player = await SignIn();
         await player.Ok("UpdateUsername", "username=Findable");
+        await player.Ok("SubmitFeedback", "feedback=Kept for the team" + new string('!', 500 - 17));
         var stored = "";
         foreach (var path in Directory.GetFiles(Folder))
         {
@@ -163,6 +167,7 @@ public sealed class SignInTests : ServerTest
         }
 
         Assert.Contains("Findable", stored, StringComparison.Ordinal);
+        Assert.Contains("Kept for the team", stored, StringComparison.Ordinal);
         Assert.DoesNotContain(player.Token, stored, StringComparison.Ordinal);
     }
 
@@ -170,7 +175,8 @@ public sealed class SignInTests : ServerTest
     public async Task A_name_of_up_to_twenty_characters_a_team_and_tutorials_are_kept()
     {
         var player = await SignIn();
-        await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE --");
+        var renamed = await player.Ok("UpdateUsername", "username=Zoë'); DROP TABLE --");
+        Assert.Equal("Username updated successfully.", renamed.Text("Message"));
         (await player.Ok("UpdateTeam", """
             team_list={"team_id":2,"team_slot_id":2,"team_name":"Mine",
             "main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",

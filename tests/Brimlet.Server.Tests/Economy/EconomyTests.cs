@@ -18,6 +18,7 @@ public sealed class EconomyTests
     [InlineData("shops.json", "\"price\": 0", "\"price\": -5", "dailyShelves")]
     [InlineData("shops.json", "Guard_Stone_I\"", "Power_Stone_I\"", "dailyShelves")]
     [InlineData("shops.json", "\"price\": 0,", "\"price\": 1,", "dailyShelves")]
+    [InlineData("shops.json", "\"Energy_Bottle\", \"stock\": 1,", "\"Coins\", \"stock\": 1,", "dailyShelves")]
     [InlineData("shops.json", "\"dailyShelves\": [", "\"dailyShelves\": [[],", "dailyShelves")]
     [InlineData("shops.json", "\"currency\": \"Gems\"", "\"currency\": \"Energy\"", "oneTimeOffers")]
     [InlineData("shops.json", "\"Bubbly_Fragment\", \"stock\": 10", "\"Bubbly_Fragment\", \"stock\": 0", "oneTimeOffers")]

@@ -36,7 +36,9 @@ public sealed class GatewayTests : ServerTest
     public async Task Game_data_comes_with_a_success_and_with_the_refusal_of_an_old_game(
         string endpoint, string version, int status) =>
         (await (Stranger with { Version = version }).Post(endpoint)).Has($$"""
-            { "StatusCode": {{status}}, "Data": { "server_time": "2030-05-01T18:47:30Z",
+            { "StatusCode": {{status}},
+              "Message": "{{(status == 200 ? "Success." : "This version of Brimlet is out of date. Please update it to play on.")}}",
+              "Data": { "server_time": "2030-05-01T18:47:30Z",
               "playstore_url": "{{Server.Url}}pages/store",
               "appstore_url": "{{Server.Url}}pages/store", "leaderboard_path": "", "asset_bundle_datas": [] } }
             """);

@@ -61,11 +61,11 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Theory]
-    [InlineData("garbage")]
-    [InlineData("cut off")]
-    [InlineData("PRAGMA application_id = 0")]
-    [InlineData("PRAGMA user_version = 99")]
-    public async Task A_database_that_cannot_be_opened_is_named_and_left_as_it_is(string damage)
+    [InlineData("garbage", "not a database")]
+    [InlineData("cut off", "malformed")]
+    [InlineData("PRAGMA application_id = 0", "another program owns it.")]
+    [InlineData("PRAGMA user_version = 99", "another version wrote it.")]
+    public async Task A_database_that_cannot_be_opened_is_named_and_left_as_it_is(string damage, string reason)
     {
         (await Start()).Dispose();
         if (damage == "garbage") File.WriteAllText(DatabasePath, "These are not the accounts.");
@@ -79,7 +79,9 @@ public sealed class DurabilityTests : IDisposable
         }
 
         var before = File.ReadAllBytes(DatabasePath);
-        Assert.Contains(DatabasePath, (await Assert.ThrowsAsync<StartupException>(Start)).Message);
+        var fault = await Assert.ThrowsAsync<StartupException>(Start);
+        Assert.Contains(DatabasePath, fault.Message);
+        Assert.Contains(reason, fault.Message);
         Assert.Equal(before, File.ReadAllBytes(DatabasePath));
     }
 
