@@ -92,6 +92,8 @@ public class DefinitionsTests
     public void Each_rank_costs_its_own_fragments_and_a_skill_value_rounds_to_even()
     {
         Assert.All(Ivory.HunterRankAttribute, entry => Assert.Equal(entry.FragmentCount, Ivory.GetFragmentAmount(entry.Rank)));
+        Assert.All(Ivory.HunterRankSupportAttribute, entry => Assert.Same(entry, Ivory.GetSupportRankAttribute(entry.Rank)));
+        Assert.Null((Ivory with { HunterRankSupportAttribute = [] }).GetSupportRankAttribute(HunterRank.Veteran));
         Assert.Equal("", Ivory.GetHunterDescription(HunterRank.Amateur));
         var skill = Ivory.HunterSkillAttributes.SkillData with { SkillValueMin = 0, SkillValueMax = 1.25f };
         Assert.Equal((0.12f, 2.4f), (skill.GetSkillValue(1), (skill with { SkillValueMin = 2, SkillValueMax = 4 }).GetSkillValue(2)));

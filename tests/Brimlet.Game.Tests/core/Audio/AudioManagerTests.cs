@@ -88,5 +88,6 @@ public sealed class IntroMusicTests
         if (menu is not null) Assert.InRange(Time.RealNow - started, 0.98 * length, length);
         game.Run(AudioClip.Named(loop).Length * 1.5f);
         Assert.Equal((loop, true), (music.Clip?.Name, music.IsPlaying));
+        Assert.Contains(loop, game.Heard);
     }
 }
