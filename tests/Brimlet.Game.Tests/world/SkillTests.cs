@@ -30,11 +30,14 @@ public class SkillTests
         var drones = Array.ConvertAll([HunterRank.Amateur, HunterRank.Master, HunterRank.Legendary], rank =>
         {
             using var run = Start(rank, HunterId.Ivory);
-            return (run.Hunter.PassiveDrone!.Cooldown, run.Hunter.PassiveDrone.BulletTravelTime, run.Hunter.CurrentMaxHealth);
+            var (drone, hunter) = (run.Hunter.PassiveDrone!, run.Hunter);
+            return (drone.Cooldown, drone.BulletTravelTime, hunter.CurrentMaxHealth, hunter.HunterCurrentAttribute.MoveSpeed);
         });
         var (amateur, master, legendary) = (drones[0], drones[1], drones[2]);
         Assert.Equal((amateur.Cooldown - 0.9f, amateur.CurrentMaxHealth + 18), (master.Cooldown, master.CurrentMaxHealth));
         Assert.InRange(legendary.BulletTravelTime, 0.1f, master.BulletTravelTime - 0.1f);
+        Assert.Equal(amateur.MoveSpeed, master.MoveSpeed);
+        Assert.Equal(amateur.MoveSpeed + 0.4f, legendary.MoveSpeed, 0.001f);
     }
 
     [Theory]
