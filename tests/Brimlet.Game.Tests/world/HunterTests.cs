@@ -306,6 +306,26 @@ public class HunterTests
     }
 
     [Fact]
+    public void A_raised_level_moves_each_stat_by_what_the_levels_differ_and_keeps_the_shares_added_before()
+    {
+        using var run = new TestRun();
+        var hunter = run.Hunter;
+        hunter.IncreaseHunterArmor(5);
+        hunter.IncreaseMechanic(7);
+        hunter.CurrentHealth = 50;
+        var (level, before) = (hunter.HunterLevel, hunter.HunterCurrentAttribute with { });
+        var (low, high) = (hunter.HunterData.GetAttribute(level), hunter.HunterData.GetAttribute(level + 49));
+        hunter.IncreaseHunterBaseLevel(49);
+
+        static float[] Stats(HunterCurrentAttribute a) => [a.Armor, a.Stability, a.Resistance, a.MoveSpeed, a.Stamina, a.Mechanic];
+        var moved = Stats(before).Zip(Stats(high), Stats(low)).Select(stat => stat.First + stat.Second - stat.Third);
+        Assert.Equal(moved, Stats(hunter.HunterCurrentAttribute), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal(50 + (int)(high.Health - low.Health), hunter.CurrentHealth);
+        Assert.Equal((level + 49, high.Health, before.Mechanic + high.Mechanic - low.Mechanic + 7),
+            (hunter.HunterLevel, hunter.HunterAttribute.Health, hunter.CurrentMechanic));
+    }
+
+    [Fact]
     public void When_vital_amplification_heals_inside_a_heal_the_bars_show_the_health_there_is_at_the_end()
     {
         using var run = new TestRun();

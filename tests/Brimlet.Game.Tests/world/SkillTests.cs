@@ -30,11 +30,37 @@ public class SkillTests
         var drones = Array.ConvertAll([HunterRank.Amateur, HunterRank.Master, HunterRank.Legendary], rank =>
         {
             using var run = Start(rank, HunterId.Ivory);
-            return (run.Hunter.PassiveDrone!.Cooldown, run.Hunter.PassiveDrone.BulletTravelTime, run.Hunter.CurrentMaxHealth);
+            var (drone, hunter) = (run.Hunter.PassiveDrone!, run.Hunter);
+            return (drone.Cooldown, drone.BulletTravelTime, hunter.CurrentMaxHealth, hunter.HunterCurrentAttribute.MoveSpeed);
         });
         var (amateur, master, legendary) = (drones[0], drones[1], drones[2]);
         Assert.Equal((amateur.Cooldown - 0.9f, amateur.CurrentMaxHealth + 18), (master.Cooldown, master.CurrentMaxHealth));
         Assert.InRange(legendary.BulletTravelTime, 0.1f, master.BulletTravelTime - 0.1f);
+        Assert.Equal(amateur.MoveSpeed, master.MoveSpeed);
+        Assert.Equal(amateur.MoveSpeed + 0.4f, legendary.MoveSpeed, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(HunterRank.Amateur, 2, 1)]
+    [InlineData(HunterRank.Amateur, 6, 0)]
+    [InlineData(HunterRank.Elite, 2, 1.5f)]
+    [InlineData(HunterRank.Master, 6, 1.5f)]
+    public void Ivorys_elite_rank_makes_the_drones_bullets_larger_and_her_master_rank_lets_it_reach_further(
+        HunterRank rank, float away, float bulletSize)
+    {
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var still = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0, MoveSpeed = 0 } };
+        using var run = new TestRun(new Fixture
+        {
+            Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, rank),
+            Host = new() { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [still] } } },
+        });
+        var monster = run.Spawn(EnemyId.Gloop, away, 0);
+        run.Host.Run(3);
+        var bullets = Scene.FindAll<Drone_Bullet>().Select(bullet => bullet.Transform.Scale.X).Distinct();
+        Assert.Equal(bulletSize > 0, monster.CurrentHealth < monster.EnemyAttribute.Health);
+        Assert.Equal(bulletSize > 0 ? [bulletSize] : [], bullets);
     }
 
     [Fact]
