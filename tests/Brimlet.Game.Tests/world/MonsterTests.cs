@@ -246,6 +246,24 @@ public class MonsterTests
     }
 
     [Fact]
+    public void A_cachoomels_shot_flies_past_where_the_hunter_stood_by_its_distance_in_its_time()
+    {
+        using var run = new TestRun();
+        var cachoomel = run.Spawn(EnemyId.Cachoomel, 3, 0);
+        var data = (CachoomelData)cachoomel.EnemyData;
+        static Cachoomel_Projectile? Flying() => Scene.FindAll<Cachoomel_Projectile>().FirstOrDefault(shot => shot.IsActive);
+        run.Host.RunUntil(() => Flying() is not null, seconds: 6);
+        var (shot, aim, fired) = (Flying()!, run.Position, Time.Now);
+        var muzzle = shot.Transform.Position;
+        run.MoveTo(0, 8);
+
+        var furthest = 0f;
+        run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(muzzle, shot.Transform.Position))) > 0 && !shot.IsActive);
+        Assert.Equal(data.ProjectileSpeed, Time.Now - fired, 0.04);
+        Assert.Equal(Vector3.Distance(muzzle with { Y = 0 }, aim) * data.ProjectileDistance, furthest, 0.1f);
+    }
+
+    [Fact]
     public void Bullets_pass_through_the_guardian_until_it_attacks()
     {
         var withoutDrone = SampleAccounts.Account([HunterId.Ivory], 100, 0, HunterRank.Amateur);
