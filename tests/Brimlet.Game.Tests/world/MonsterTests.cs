@@ -246,6 +246,46 @@ public class MonsterTests
     }
 
     [Fact]
+    public void A_wolf_dashes_again_only_once_its_cooldown_has_run_from_the_start_of_its_last_dash()
+    {
+        using var run = new TestRun();
+        var wolf = run.Spawn(EnemyId.Wolf, 0.25f, 0.25f);
+        var dash = wolf.GetSkill(EnemySkillId.Dash)!;
+
+        // The hunter keeps within the dash's range, and out of reach of a bite.
+        var charges = new List<double>();
+        var state = wolf.EnemyState;
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            run.Hunter.RigidBody.Teleport(wolf.Position + new Vector3(dash.AttackDistance - 1, 0, 0));
+            run.Host.Frame();
+            if (wolf.EnemyState == EnemyState.Dash && state != EnemyState.Dash) charges.Add(Time.Now);
+            state = wolf.EnemyState;
+        }
+
+        Assert.Equal(2, charges.Count);
+        Assert.Equal(dash.CastingTime + dash.Cooldown, charges[1] - charges[0], 0.08);
+    }
+
+    [Fact]
+    public void A_cachoomels_shot_flies_past_where_the_hunter_stood_by_its_distance_in_its_time()
+    {
+        using var run = new TestRun();
+        var cachoomel = run.Spawn(EnemyId.Cachoomel, 3, 0);
+        var data = (CachoomelData)cachoomel.EnemyData;
+        static Cachoomel_Projectile? Flying() => Scene.FindAll<Cachoomel_Projectile>().FirstOrDefault(shot => shot.IsActive);
+        run.Host.RunUntil(() => Flying() is not null, seconds: 6);
+        var (shot, aim, fired) = (Flying()!, run.Position, Time.Now);
+        var muzzle = shot.Transform.Position;
+        run.MoveTo(0, 8);
+
+        var furthest = 0f;
+        run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(muzzle, shot.Transform.Position))) > 0 && !shot.IsActive);
+        Assert.Equal(data.ProjectileSpeed, Time.Now - fired, 0.04);
+        Assert.Equal(Vector3.Distance(muzzle with { Y = 0 }, aim) * data.ProjectileDistance, furthest, 0.1f);
+    }
+
+    [Fact]
     public void Bullets_pass_through_the_guardian_until_it_attacks()
     {
         var withoutDrone = SampleAccounts.Account([HunterId.Ivory], 100, 0, HunterRank.Amateur);
