@@ -169,8 +169,11 @@ public sealed class HunterScreenTests
             .. skills.SelectMany((skill, place) =>
                 (string[])[skill.SkillData.SkillName, $"Lv.{3 + 2 * place}", skill.GetDescription(3 + 2 * place)]),
         ];
-        var shown = game.WaitFor<UI_TeamSkill>().Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        var overview = game.WaitFor<UI_TeamSkill>().Root;
+        var shown = overview.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(lines, shown.SkipWhile(text => text != lines[0]).Take(lines.Length));
+        var lit = Sprite.Named("icons/star");
+        Assert.Equal([2, 2, 2], overview.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
     }
 
     /// <summary>
