@@ -105,7 +105,9 @@ public sealed class HomeScreenTests
         using var game = Menus.OpenOffline(account);
 
         game.TapThrough(["Play", .. Enumerable.Repeat("Next team", 6)]);
-        Assert.Single(game.Widgets, widget => widget.Name == "Cleared");
+        var cleared = Assert.Single(game.Widgets, widget => widget.Name == "Cleared");
+        while (!cleared.Tree().OfType<Label>().Any(label => label.Text.StartsWith("Reach tier"))) cleared = cleared.Parent!;
+        Assert.Contains("Reach tier 5", cleared.Tree().OfType<Label>().Select(label => label.Text));
         var shown = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
             .Select(label => label.Text).ToArray();
         Assert.Equal(["Reach tier 5", "Reach tier 10", "Reach tier 15"], shown.Where(text => text.StartsWith("Reach tier")));

@@ -169,8 +169,11 @@ public sealed class HunterScreenTests
             .. skills.SelectMany((skill, place) =>
                 (string[])[skill.SkillData.SkillName, $"Lv.{3 + 2 * place}", skill.GetDescription(3 + 2 * place)]),
         ];
-        var shown = game.WaitFor<UI_TeamSkill>().Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        var overview = game.WaitFor<UI_TeamSkill>().Root;
+        var shown = overview.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(lines, shown.SkipWhile(text => text != lines[0]).Take(lines.Length));
+        var lit = Sprite.Named("icons/star");
+        Assert.Equal([2, 2, 2], overview.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
     }
 
     /// <summary>
@@ -234,15 +237,18 @@ public sealed class HunterScreenTests
         Assert.DoesNotContain(ivory.GetRankBonuses(asMain: true)[0].HunterRankBuffData.Description, game.Texts);
     }
 
-    [Fact]
-    public void The_chooser_of_a_team_lists_no_hunter_held_only_as_fragments()
+    /// <summary>Ivory is the only hunter owned, and in the first team; Bubbly is held only as fragments.</summary>
+    [Theory]
+    [InlineData(new[] { "Play", "Next team", "Main" }, new[] { HunterId.Ivory })]
+    [InlineData(new[] { "Teams", "Main" }, new HunterId[0])]
+    public void The_chooser_of_a_team_lists_no_hunter_held_only_as_fragments(string[] taps, HunterId[] listed)
     {
         var account = SampleAccounts.Fresh;
         account.Inventory.SetItem(ItemType.Fragment, ItemId.Bubbly_Fragment, 30, 20);
         using var game = Menus.OpenOffline(account);
 
-        game.TapThrough("Play", "Next team", "Main");
+        game.TapThrough(taps);
 
-        Assert.Equal([HunterId.Ivory], game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+        Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
     }
 }

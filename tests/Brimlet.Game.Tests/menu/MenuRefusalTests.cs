@@ -48,6 +48,16 @@ public sealed class MenuRefusalTests
     public void The_level_chooser_stops_below_the_coins_held(int level, int coins, int highest) =>
         Assert.Equal(highest, MenuManager.GetAffordableLevel(level, coins));
 
+    [Fact]
+    public void A_mailbox_that_could_not_be_fetched_opens_empty()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        Assert.Null(GameManager.Instance.MailData);
+        game.TapThrough("icons/mail", "Claim All", "Delete All");
+        Assert.Contains("Your mailbox is empty.", game.Texts);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(12_345, "12.35 km")]
     [InlineData(998_999, "999.00 km")]

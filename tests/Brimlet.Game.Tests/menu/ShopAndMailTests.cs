@@ -142,6 +142,26 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Equal(before + sent, Network.CountOf("ClaimAllMail"));
     }
 
+    [Fact]
+    public void A_row_shows_a_gift_while_it_has_one_and_a_letter_opened_once_it_is_read()
+    {
+        MailData letter = new(7, MailTriggerAction.Claim_Reward, "A letter", "Hello.", ItemId.None, 0, 0, ClaimStatus.None);
+        GameManager.Instance.OnGetMailData(Mailbox([letter, Gift(8, ItemId.Coins, 5) with { ClaimStatus = ClaimStatus.Claimed }]));
+        Game.TapThrough("icons/mail");
+        Assert.Equal(["icons/mail", "icons/gift"], Icons());
+
+        Game.TapThrough("A letter");
+        Assert.Null(Game.FindButton(StringConstants.Claim));
+        Game.TapThrough("Close");
+        Assert.Equal(["icons/mail-open", "icons/gift"], Icons());
+
+        string[] Icons() =>
+        [
+            .. Game.Widgets.OfType<LIST_Mail>().Select(row => row.Tree().OfType<Image>()
+                .Select(image => image.Sprite?.Name).First(name => name is "icons/mail" or "icons/mail-open" or "icons/gift")!),
+        ];
+    }
+
     private static MailData Gift(int id, ItemId item, int amount) =>
         new(id, MailTriggerAction.Claim_Reward, "A gift", "For you.", item, amount, 0, ClaimStatus.Claimable);
 
