@@ -40,14 +40,15 @@ public class PhysicsTests : EngineTest
     [InlineData("switch off")]
     [InlineData("destroy the zone")]
     [InlineData("destroy the walker")]
-    public void A_contact_that_began_ends_once(string how)
+    public void A_contact_that_began_ends_once_for_both_sides(string how)
     {
         var zone = new SceneObject("Zone");
         zone.Add(new SphereCollider(2) { IsTrigger = true });
         zone.Add(new Listener(Diary));
         var body = Walker(1, 0);
+        body.Object.Add(new Listener(Diary));
         Run(0.2f);
-        Expect("begin");
+        Expect("begin", "begin");
 
         if (how == "walk away") body.MoveBy(Vector3.UnitX * 5);
         else if (how == "switch off") zone.Active = false;
@@ -55,11 +56,11 @@ public class PhysicsTests : EngineTest
         Run(0.2f);
         zone.Destroy();
         Run(0.2f);
-        Expect("end");
+        Expect("end", "end");
     }
 
     [Fact]
-    public void A_body_pressed_against_a_wall_has_one_collision_with_a_point_on_it()
+    public void A_body_pressed_against_a_wall_has_one_collision_with_a_point_on_it_until_it_leaves()
     {
         Wall(2, 0);
         var body = Walker(1, 0);
@@ -71,6 +72,9 @@ public class PhysicsTests : EngineTest
         }
 
         Expect("bump at 195");
+        body.MoveBy(Vector3.UnitX * -1);
+        Frame();
+        Expect("bump over");
     }
 
     [Theory]
@@ -151,5 +155,7 @@ public class PhysicsTests : EngineTest
         protected override void OnTriggerEnd(Collider other) => diary.Add("end");
 
         protected override void OnCollisionBegin(Collider other, Vector3 point) => diary.Add($"bump at {point.X * 100:0}");
+
+        protected override void OnCollisionEnd(Collider other) => diary.Add("bump over");
     }
 }
