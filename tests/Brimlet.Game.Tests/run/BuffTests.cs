@@ -61,7 +61,7 @@ public class BuffTests
         [Enhanced_Foundation] = new(Level, 8, 18),
         [Empowered_Resolve] = new(Drone, 16, 34, Wound, Mend),
         [Empowered_Prowess] = new(Drone, 10, 22, Mend, Wound, Wound),
-        [Overcharged] = new(Damage, 14, 28, Mend + Wound, Before: Mend),
+        [Overcharged] = new(Damage, 14, 28, Mend + (run => run.Hunter.CurrentHealth = 50), Before: Mend),
         [Skill_Mastery] = new(Drone, 9, 21),
         [Strength_Ascension] = new(h => Level(h) + 100 * Damage(h), 4 + 100, 8 + 300, Take(Twin_Fury),
             Before: run => run.Hunter.IncreaseHunterBaseLevel(49)),

@@ -107,7 +107,7 @@ public class RunTests
     }
 
     [Fact]
-    public void A_drop_gives_an_amount_from_its_lowest_up_to_but_not_including_its_highest()
+    public void A_drop_comes_by_its_rate_with_an_amount_from_its_lowest_up_to_but_not_including_its_highest()
     {
         using var run = new TestRun();
         var amounts = new HashSet<int>();
@@ -119,6 +119,30 @@ public class RunTests
         }
 
         Assert.Equal([2, 3, 4], amounts.Order());
+
+        // A drop of rate 50 comes on a roll of 0 to 50 out of 0 to 99, one of rate 0 on a roll of 0 alone.
+        int Drops(float rate) => Enumerable.Range(0, 2000).Count(_ =>
+        {
+            var before = run.Run.GemEarn;
+            run.Run.AddMaterial([new(rate, new(ItemId.Gems, 1, 1))]);
+            return run.Run.GemEarn > before;
+        });
+        Assert.InRange(Drops(50), 920, 1120);
+        Assert.InRange(Drops(0), 5, 45);
+    }
+
+    [Fact]
+    public void An_extra_offer_never_comes_at_a_rate_of_nought_always_at_ninety_nine_and_else_by_the_rate_out_of_ninety_nine()
+    {
+        using var run = new TestRun();
+        int Lucky(int rate)
+        {
+            run.Run.ExtraFortuneRate = rate;
+            return Enumerable.Range(0, 2000).Count(_ => run.Run.IsActivatedExtraFortune());
+        }
+
+        Assert.Equal((0, 2000), (Lucky(0), Lucky(99)));
+        Assert.InRange(Lucky(33), 570, 770);
     }
 
     [Fact]

@@ -44,6 +44,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_water_tutorial_ends_at_fifty_in_the_tank_which_holds_no_more_than_a_hundred()
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(Tutorial.Water);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        run.WaterLevel = 49.9f;
+        game.Run(0.1f);
+        Assert.True(run.IsPlaying);
+        run.WaterLevel = 250;
+        Assert.Equal(100, run.WaterLevel);
+        game.Run(0.1f);
+        Assert.False(run.IsPlaying);
+    }
+
+    [Fact]
     public void A_page_offers_only_its_close_and_the_arrows_that_lead_somewhere()
     {
         using var game = new GameHost();
@@ -86,6 +101,7 @@ public class TutorialTests
             game.RunUntil(() => Time.Scale == 1);
             var flag = Scene.FindAll<EndPoint>().Single();
             var drawn = flag.Object.Children.Single(child => child.Name == "effects/zone").Transform.LocalScale.X * share;
+            Assert.Equal(1, drawn, 0.02f);
             var way = Vector3.Transform(Vector3.UnitX, Geometry.Yaw(45 * turn));
             var hunter = run.HunterBase!;
 
