@@ -14,12 +14,13 @@ public sealed class StartUpShots : IShots
         NewPlayer($"{nameof(UI_Launch)}-sign-in", game => game.TapThrough("Agree")),
         NewPlayer($"{nameof(UI_Launch)}-name", game => game.TapThrough("Agree", "Play as Guest")),
         NewPlayer($"{nameof(UI_ServiceSheet)}-sign-in", game => game.TapThrough("Agree", "Sign in with Google")),
+        // Only a player who is not signed in yet is offered the link.
+        NewPlayer(nameof(UI_LoginPanel), game => game.TapThrough("Agree", "icons/gear", "Link Account")),
         Returning($"{nameof(UI_Launch)}-welcome", game => game.Run(1)),
         Returning(nameof(UI_Launch), game => game.Run(4)),
         Returning(nameof(UI_Settings), game => game.TapThrough("icons/gear")),
         Returning($"{nameof(UI_Settings)}-game", game => game.TapThrough("icons/gear", "Game Settings", "Music")),
         Returning($"{nameof(UI_Settings)}-feedback", game => game.TapThrough("icons/gear", "Feedback")),
-        Returning(nameof(UI_LoginPanel), game => game.TapThrough("icons/gear", "Link Account")),
         Returning($"{nameof(UI_ServiceSheet)}-store", game =>
         {
             game.Enter();
