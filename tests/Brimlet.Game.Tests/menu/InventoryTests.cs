@@ -5,10 +5,7 @@ public sealed class InventoryTests
     [Fact]
     public void An_item_picked_for_sale_still_shows_as_picked_after_another_tab()
     {
-        var account = SampleAccounts.Fresh;
-        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
-        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, 3, 11);
-        using var game = Menus.OpenOffline(account);
+        using var game = OpenWith(Stones);
 
         game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus", "OK");
         Assert.Equal(("5 2", "3"), (Shown(game, ItemId.Life_Stone_I), Shown(game, ItemId.Power_Stone_I)));
@@ -21,10 +18,7 @@ public sealed class InventoryTests
     [Fact]
     public void Outside_sell_mode_a_row_tells_what_it_is_and_back_forgets_the_sale()
     {
-        var account = SampleAccounts.Fresh;
-        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 1, 20);
-        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
-        using var game = Menus.OpenOffline(account);
+        using var game = OpenWith((ItemType.Consumable, ItemId.Energy_Bottle, 1, 20), Stones[0]);
         const string Description = "A rough stone that pays for the first skill levels of Life hunters.";
 
         // None of a bottle is no use to ask about.
@@ -43,6 +37,18 @@ public sealed class InventoryTests
         Assert.Equal("No item selected.", game.Screen<UI_MessageSmall>()?.Message);
     }
 
+    /// <summary>Five Life Stones at 8 coins and three Power Stones at 11.</summary>
+    private static readonly (ItemType Type, ItemId Id, int Count, int Price)[] Stones =
+        [(ItemType.Material, ItemId.Life_Stone_I, 5, 8), (ItemType.Material, ItemId.Power_Stone_I, 3, 11)];
+
+    /// <summary>The menu of a fresh account that holds just these items.</summary>
+    private static GameHost OpenWith(params (ItemType Type, ItemId Id, int Count, int Price)[] items)
+    {
+        var account = SampleAccounts.Fresh;
+        foreach (var (type, id, count, price) in items) account.Inventory.SetItem(type, id, count, price);
+        return Menus.OpenOffline(account);
+    }
+
     /// <summary>What a row says: its amount, and the amount picked once there is one.</summary>
     private static string Shown(GameHost game, ItemId item) => string.Join(" ", game.Widgets.OfType<LIST_Item>()
         .Single(row => row.Name == item.ToString()).Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
@@ -50,10 +56,7 @@ public sealed class InventoryTests
     [Fact]
     public void A_sale_of_two_different_items_comes_to_both_of_them()
     {
-        var account = SampleAccounts.Fresh;
-        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
-        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, 3, 11);
-        using var game = Menus.OpenOffline(account);
+        using var game = OpenWith(Stones);
 
         game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus", "OK");
         game.TapThrough(nameof(ItemId.Power_Stone_I), "Max", "OK");
@@ -69,10 +72,7 @@ public sealed class InventoryTests
     [Fact]
     public void A_tab_keeps_its_dot_until_its_rows_have_been_shown_and_loses_it_for_good()
     {
-        var account = SampleAccounts.Fresh;
-        account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
-        account.Inventory.SetItem(ItemType.Material, ItemId.Power_Stone_I, 3, 11);
-        using var game = Menus.OpenOffline(account);
+        using var game = OpenWith(Stones);
 
         game.TapThrough("Inventory");
         Assert.Equal((false, true), (HasDot(game, "Consumable tab"), HasDot(game, "Material tab")));
