@@ -44,7 +44,7 @@ public static partial class BrimletUtils
         return new D_HunterStatsData(
             hunter.HunterSprite, Hunters.GetHunterTypeSprite(hunterId), hunter.HunterName,
             owned.Level, owned.Experience, owned.LevelUpExperience, hunter.GetAttribute(owned.Level),
-            skill.SkillData.Sprite, skill.SkillData.SkillName, owned.SkillLevel > 0 ? skill.GetDescription(owned.SkillLevel) : "",
+            skill.SkillData.SkillName, owned.SkillLevel > 0 ? skill.GetDescription(owned.SkillLevel) : "",
             owned.SkillLevel, owned.SkillUpgradeCoin, owned.SkillUpgradeItemAmount, items.GetItemIcon(owned.SkillUpgradeItemId),
             owned.Rank, hunter.GetHunterDescription(owned.Rank + 1), items.GetItemIcon(hunter.HunterFragmentId),
             Account.GetItemCount(ItemType.Fragment, hunter.HunterFragmentId), hunter.GetFragmentAmount(owned.Rank + 1),

@@ -52,19 +52,16 @@ public sealed class UI_HunterSkillLevelUp() : CelebrationPanel("Skill Up!", name
     private readonly Label textName = Theme.Strong(size: 56);
     private readonly Label textDescription = Theme.Paragraph();
     private readonly Label textLevel = Theme.Display(size: 110).Colored(Palette.Gold);
-    private readonly Image imageSkill = Theme.Icon(340);
 
-    public void PlayAnimation(int skillLevel, string skillName, string description, Sprite skillSprite)
+    public void PlayAnimation(int skillLevel, string skillName, string description)
     {
         textLevel.Text = MenuTheme.LevelText(skillLevel);
         textName.Text = skillName;
         textDescription.Text = description;
-        imageSkill.Sprite = skillSprite;
         Celebrate();
     }
 
     protected override Widget Body() => Column(gap: 24,
-        imageSkill.Bobbing(),
         textLevel,
         Theme.Card(Column(gap: 16, textName, textDescription)).Wide(820).Padded(48));
 }

@@ -3,7 +3,7 @@ namespace Brimlet.Game.Menu;
 /// <summary>What the detail screen shows of a hunter.</summary>
 public sealed record D_HunterStatsData(
     Sprite HunterIcon, Sprite? TypeIcon, string HunterName, int BaseLevel, int CurExp, int MaxExp, HunterCurrentAttribute Stats,
-    Sprite SkillIcon, string SkillName, string SkillDescription, int SkillLevel,
+    string SkillName, string SkillDescription, int SkillLevel,
     int SkillUpReqCoin, int SkillUpReqMat, Sprite? MaterialIcon,
     HunterRank CurRank, string RankDescription, Sprite? FragmentIcon, int AvailableFragment, int RankUpReqFragment,
     bool IsSkillUnlocked);

@@ -80,7 +80,7 @@ public sealed partial class MenuManager
             var skill = DefinitionOf(hunterId).HunterSkillAttributes;
             var level = answer.Data.SkillLevel;
             Open<UI_HunterSkillLevelUp>().PlayAnimation(
-                level, skill.SkillData.SkillName, skill.GetDescription(level), skill.SkillData.Sprite);
+                level, skill.SkillData.SkillName, skill.GetDescription(level));
         }
 
         int Held() => Account.GetItemCount(ItemType.Material, material);

@@ -13,7 +13,6 @@ public sealed partial class UI_HunterStats
     private readonly Button buttonHunterInfo = InfoButton("Hunter info");
     private readonly Image objectLevelUpNotification = UpgradeDot("Level Up");
 
-    private readonly Image imageSkill = Theme.Icon(88);
     private readonly Label textSkillName = Theme.Strong().Flush(Anchor.Left);
     private readonly Label textSkillLevel = Theme.Display(size: 32);
     private readonly Label textSkillDescription = Theme.Paragraph(size: 32).Flush(Anchor.Left).Tall();
@@ -67,7 +66,7 @@ public sealed partial class UI_HunterStats
             buttonBaseLevelUp.With(objectLevelUpNotification)).Wide()).Wide();
 
     private Widget Skill() => Section(
-        Row(gap: 16, imageSkill, textSkillName, Theme.Pill(textSkillLevel).Tall(60), buttonSkillInfo),
+        Row(gap: 16, textSkillName, Theme.Pill(textSkillLevel).Tall(60), buttonSkillInfo),
         objectSkillLocked,
         objectSkillUnlocked.With(textSkillDescription, Column(gap: 10,
             Row(gap: 10, imageMaterial, textSkillUpMatRequired, Theme.Icon("items/coins", 52), textSkillUpCoinRequired),

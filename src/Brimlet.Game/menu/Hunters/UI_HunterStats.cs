@@ -45,7 +45,6 @@ public sealed partial class UI_HunterStats : SlidingPanel
 
     private void UpdateSkill(D_HunterStatsData data)
     {
-        imageSkill.Sprite = data.SkillIcon;
         textSkillName.Text = data.SkillName;
         textSkillDescription.Text = data.SkillDescription;
         textSkillLevel.Text = "Lv." + BrimletUtils.OutOf(data.SkillLevel, Rules.MaxSkillLevel);

@@ -2,7 +2,7 @@ namespace Brimlet.Game.Menu;
 
 /// <summary>What the skill screen opens with, and what its buttons do.</summary>
 public sealed record D_HunterSkillInfoData(
-    Sprite Icon, string Name, string Description, int Level, Action ActionPrevLevel, Action ActionNextLevel,
+    string Name, string Description, int Level, Action ActionPrevLevel, Action ActionNextLevel,
     Action<bool> ActionAsMain, Action ActionClose);
 
 /// <summary>A skill at any level, as main or as supporting hunter.</summary>
@@ -12,7 +12,6 @@ public sealed class UI_SkillInfo : SlidingPanel
     private readonly Label textName = Theme.Heading();
     private readonly Label textDescription = Theme.Paragraph();
     private readonly Label textLevel = Theme.Display(size: 52);
-    private readonly Image imageIcon = Theme.Icon(200);
     private readonly Button buttonPrevLevel = Theme.IconButton(Hue.Blue, "icons/left");
     private readonly Button buttonNextLevel = Theme.IconButton(Hue.Blue, "icons/right");
     private readonly RoleSwitch roleSwitch = new();
@@ -23,7 +22,6 @@ public sealed class UI_SkillInfo : SlidingPanel
         buttonNextLevel.BindPositive(data.ActionNextLevel);
         roleSwitch.Bind(data.ActionAsMain);
         BindClose(data.ActionClose);
-        imageIcon.Sprite = data.Icon;
         UpdateSkillInfo(data.Name, data.Description, data.Level);
         SlideIn();
     }
@@ -39,7 +37,6 @@ public sealed class UI_SkillInfo : SlidingPanel
         title: textName,
         close: buttonClose,
         body: Column(gap: 32,
-            MenuTheme.Showcase(imageIcon),
             roleSwitch,
             Theme.Inset(textDescription).Sized(Widget.Fill, 300),
             Row(gap: 28, buttonPrevLevel, Theme.Pill(textLevel).Sized(280, 96), buttonNextLevel)));
@@ -57,7 +54,7 @@ public sealed class HunterSkillPanelInitializer : Presenter<UI_SkillInfo>
         var ownedLevel = Account.GetHunterSkillLevel(hunterId);
         (_skill, _level) = (hunter.HunterSkillAttributes, Math.Max(1, ownedLevel));
         Panel.ShowPanel(new D_HunterSkillInfoData(
-            _skill.SkillData.Sprite, _skill.SkillData.SkillName, _skill.GetDescription(ownedLevel), _level,
+            _skill.SkillData.SkillName, _skill.GetDescription(ownedLevel), _level,
             ActionPrevLevel: () => Browse(_level - 1),
             ActionNextLevel: () => Browse(_level + 1),
             ActionAsMain: asMain => Show(hunter.GetSkillAttribute(asMain), _level),
