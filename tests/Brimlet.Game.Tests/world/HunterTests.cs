@@ -191,6 +191,7 @@ public class HunterTests
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(10000, 0, 2)]
+    [InlineData(0, 10000, 2)]
     [InlineData(10000, 10000, 4)]
     public void It_fires_down_the_screen_at_first_and_uses_its_bullets_again(int critical, int twice, int multiple)
     {
@@ -374,20 +375,24 @@ public class HunterTests
     }
 
     [Fact]
-    public void A_tutorial_respawn_brings_back_half_health_the_levels_stamina_no_water_and_control()
+    public void A_tutorial_hunter_gets_up_a_death_clip_after_falling_with_half_health_the_levels_stamina_no_water_and_control()
     {
         using var game = new GameHost();
         var run = game.EnterTutorial(Tutorial.Movement);
         new Bot(game).PlayUntil(() => Time.Scale > 0);
         var hunter = run.HunterBase!;
+        var stamina = hunter.CurrentStamina;
         hunter.IncreaseStamina(3);
+        Assert.Equal(stamina + 3, hunter.CurrentStamina);
         hunter.CurrentWaterVolume = 5;
         hunter.OnDamage(9999, hunter.Transform);
-        game.RunUntil(() => hunter.HunterState == HunterState.Dead);
+        var died = Time.Now;
+        Assert.Equal((HunterState.Dead, HunterClips.Dead), (hunter.HunterState, hunter.Animator.Clip));
         game.RunUntil(() => hunter.HunterState == HunterState.Idle);
+        Assert.Equal(hunter.DeadTime, Time.Now - died, 0.05f);
         Assert.Equal(
-            (hunter.CurrentMaxHealth / 2, hunter.HunterAttribute.Stamina, 0f),
-            (hunter.CurrentHealth, hunter.CurrentStamina, hunter.CurrentWaterVolume));
+            (hunter.CurrentMaxHealth / 2, hunter.HunterAttribute.Stamina, 0f, AnimationConstants.Idle),
+            (hunter.CurrentHealth, hunter.CurrentStamina, hunter.CurrentWaterVolume, hunter.Animator.Clip.Name));
         var at = hunter.Transform.Position.X;
         game.Hold(0.5f, Key.D);
         Assert.True(hunter.Transform.Position.X > at + 1);

@@ -27,17 +27,21 @@ public class SkillTests
     [Fact]
     public void Each_of_ivorys_ranks_applies_the_lower_ones_once_and_legendary_bullets_are_faster()
     {
-        var drones = Array.ConvertAll([HunterRank.Amateur, HunterRank.Master, HunterRank.Legendary], rank =>
+        HunterRank[] ranks = [HunterRank.Amateur, HunterRank.Veteran, HunterRank.Elite, HunterRank.Master, HunterRank.Legendary];
+        var drones = Array.ConvertAll(ranks, rank =>
         {
             using var run = Start(rank, HunterId.Ivory);
             var (drone, hunter) = (run.Hunter.PassiveDrone!, run.Hunter);
             return (drone.Cooldown, drone.BulletTravelTime, hunter.CurrentMaxHealth, hunter.HunterCurrentAttribute.MoveSpeed);
         });
-        var (amateur, master, legendary) = (drones[0], drones[1], drones[2]);
-        Assert.Equal((amateur.Cooldown - 0.9f, amateur.CurrentMaxHealth + 18), (master.Cooldown, master.CurrentMaxHealth));
+        var (amateur, master, legendary) = (drones[0], drones[3], drones[4]);
+
+        // The cut of the drone's cooldown from the veteran on, the health from the elite on, the walk at the legend only.
+        var gains = drones.Select(drone => (MathF.Round(amateur.Cooldown - drone.Cooldown, 3),
+            drone.CurrentMaxHealth - amateur.CurrentMaxHealth, MathF.Round(drone.MoveSpeed - amateur.MoveSpeed, 3)));
+        (float, int, float)[] expected = [(0, 0, 0), (0.9f, 0, 0), (0.9f, 18, 0), (0.9f, 18, 0), (0.9f, 18, 0.4f)];
+        Assert.Equal(expected, gains);
         Assert.InRange(legendary.BulletTravelTime, 0.1f, master.BulletTravelTime - 0.1f);
-        Assert.Equal(amateur.MoveSpeed, master.MoveSpeed);
-        Assert.Equal(amateur.MoveSpeed + 0.4f, legendary.MoveSpeed, 0.001f);
     }
 
     [Theory]
@@ -45,6 +49,7 @@ public class SkillTests
     [InlineData(HunterRank.Amateur, 6, 0)]
     [InlineData(HunterRank.Elite, 2, 1.5f)]
     [InlineData(HunterRank.Master, 6, 1.5f)]
+    [InlineData(HunterRank.Legendary, 6, 1.5f)]
     public void Ivorys_elite_rank_makes_the_drones_bullets_larger_and_her_master_rank_lets_it_reach_further(
         HunterRank rank, float away, float bulletSize)
     {
@@ -81,8 +86,9 @@ public class SkillTests
         Assert.Equal(gloop.Position.X, bubble.Transform.Position.X, 0.1f);
 
         run.RiseATier();
+        run.Host.Run(0.1f);
+        Assert.Equal((false, run.Position), (bubble.IsShown, bubble.Transform.Position));
         run.Host.Run(2);
-        Assert.Equal(run.Position, bubble.Transform.Position);
         Assert.Equal(armor, hunter.HunterCurrentAttribute.Armor, 0.01f);
         run.Host.RunUntil(() => bubble.IsSkillActivated);
     }
@@ -123,7 +129,7 @@ public class SkillTests
     }
 
     [Fact]
-    public void The_drone_keeps_shooting_at_the_monster_that_came_into_its_range_first()
+    public void The_drone_keeps_shooting_at_the_monster_that_came_into_its_range_first_until_that_leaves_it()
     {
         // Monsters that stand where they are put, whatever they see.
         var tables = Definitions.Shipped;
@@ -142,6 +148,34 @@ public class SkillTests
         var (hit, later) = (first.CurrentHealth, run.Spawn(EnemyId.Gloop, -2, 0.5f));
         run.Host.RunUntil(() => first.CurrentHealth < hit || later.CurrentHealth < full, seconds: 4);
         Assert.Equal((full, true), (later.CurrentHealth, first.CurrentHealth < hit));
+
+        // Once the first is out of its range, the drone turns to the other.
+        run.MoveTo(-5, 0);
+        run.Host.RunUntil(() => later.CurrentHealth < full, seconds: 4);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(10000, 0, 2)]
+    [InlineData(0, 10000, 2)]
+    [InlineData(10000, 10000, 4)]
+    public void The_hunters_chances_of_double_damage_and_of_a_second_hit_are_the_drones_too(int critical, int twice, int multiple)
+    {
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var sturdy = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0, MoveSpeed = 0, Health = 10000 } };
+        using var run = new TestRun(new Fixture
+        {
+            Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, HunterRank.Amateur),
+            Host = new() { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [sturdy] } } },
+        });
+        run.Hunter.IncreaseCriticalHitRate(critical);
+        run.Hunter.IncreaseDoubleHitRate(twice);
+        var monster = run.Spawn(EnemyId.Gloop, 2, 0);
+        var bullets = 0;
+        run.Hunter.OnMonsterDamage += () => bullets++;
+        run.Host.RunUntil(() => bullets == 3, seconds: 10);
+        Assert.Equal(3 * multiple * run.Hunter.PassiveDrone!.Damage, 10000 - monster.CurrentHealth, 0.01f);
     }
 
     [Theory]
@@ -165,7 +199,8 @@ public class SkillTests
     [InlineData(HunterRank.Veteran, EnemyId.Cachoomel, true)]
     [InlineData(HunterRank.Veteran, EnemyId.SawTooth, false)]
     [InlineData(HunterRank.Veteran, EnemyId.Wolf, true, HunterId.Remedy)]
-    public void The_bubble_traps_only_a_burster_no_steadier_than_itself(
+    [InlineData(HunterRank.Legendary, EnemyId.Cachoomel, true)]
+    public void The_bubble_traps_only_a_burster_no_steadier_than_itself_and_lets_it_go_after_its_trap_time(
         HunterRank rank, EnemyId id, bool trapped, HunterId main = HunterId.Bubbly)
     {
         using var run = Start(rank, main == HunterId.Bubbly ? [main] : [main, HunterId.Bubbly]);
@@ -174,7 +209,29 @@ public class SkillTests
         var monster = BurstBy(run, id, 4);
         run.Host.Run(0.1f);
         Assert.False(bubble.IsSkillActivated);
-        Assert.Equal(trapped, Vector3.Distance(bubble.Transform.Position, monster.Position) < 0.5f);
+        Assert.Equal((trapped, trapped), (bubble.IsShown, Vector3.Distance(bubble.Transform.Position, monster.Position) < 0.5f));
+
+        // When the trap time is over, the bubble lets its captive go and is gone until it comes back at the hunter.
+        run.Host.Run(3);
+        Assert.Equal((false, false, run.Position), (bubble.IsSkillActivated, bubble.IsShown, bubble.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData(HunterRank.Amateur, 25, 0)]
+    [InlineData(HunterRank.Veteran, 37, 0)]
+    [InlineData(HunterRank.Elite, 37, 10)]
+    [InlineData(HunterRank.Master, 37, 10)]
+    [InlineData(HunterRank.Legendary, 37, 10)]
+    public void Remedys_ranks_make_food_heal_half_again_from_the_veteran_on_and_add_armor_from_the_elite_on(
+        HunterRank rank, int healed, float armor)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Sandwich>(2, 0)], Account = Remedy(rank) });
+        var hunter = run.Hunter;
+        hunter.CurrentHealth = 10;
+        run.Host.Hold(1, Key.D);
+        Assert.Equal(10 + healed, hunter.CurrentHealth);
+        run.Hit(20);
+        Assert.Equal(10 + healed - (int)(20 * (100 - hunter.HunterAttribute.Armor - armor) / 100), hunter.CurrentHealth);
     }
 
     [Fact]
