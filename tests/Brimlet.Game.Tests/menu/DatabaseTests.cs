@@ -30,13 +30,20 @@ public sealed class DatabaseTests
 
         foreach (var monster in (string[])[nameof(EnemyId.Gloop), nameof(EnemyId.Wolf)])
         {
-            game.TapThrough("Database", "Monsters", monster, "Close", "Database");
+            game.TapThrough("Database");
+            Assert.Equal((true, true, false), (HasNotice(game, "Hunters"), HasNotice(game, "Monsters"), HasNotice(game, "Objects")));
+            game.TapThrough("Monsters", monster, "Close", "Database");
             Assert.Equal("2 / 5", CountOf(game, "Monsters"));
             game.TapThrough("Close");
         }
 
         Assert.Equal(2, PlayerDataManager.Instance.PlayerData.DatabaseData?.Count);
+        game.TapThrough("Database");
+        Assert.Equal((true, false), (HasNotice(game, "Hunters"), HasNotice(game, "Monsters")));
     }
+
+    private static bool HasNotice(GameHost game, string category) =>
+        game.FindButton(category)!.Tree().OfType<Image>().Any(image => image.IsShown && image.Sprite?.Name == "ui/dot");
 
     private static string CountOf(GameHost game, string category) =>
         game.FindButton(category)!.Tree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Text;

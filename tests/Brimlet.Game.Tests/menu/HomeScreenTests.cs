@@ -55,15 +55,47 @@ public sealed class HomeScreenTests
     {
         using var game = Menus.OpenOffline(SampleAccounts.Mid);
         Assert.Contains("Tier 6", game.Texts);
+        Assert.DoesNotContain(game.Widgets.OfType<Image>(), image => image.Sprite?.Name == "icons/lock");
         game.TapThrough("icons/right");
         Assert.Contains("Tier 0", game.Texts);
         Assert.Null(game.FindButton("icons/right"));
+
+        // Back to the level before, which is the one that Play prepares and Start enters.
+        game.TapThrough("icons/left", "icons/left");
+        Assert.Contains("Sunbaked Flats", game.Texts);
+        Assert.Contains("Tier 12", game.Texts);
+        Assert.Null(game.FindButton("icons/left"));
+        game.TapThrough("icons/right", "Play");
+        Assert.Contains("Howling Dunes", game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        game.TapThrough("Close", "Mode", "Main Story");
+        Assert.Contains("Tier 6", game.Texts);
 
         game.TapThrough("Mode", "Tutorial");
         Assert.Null(game.FindButton("icons/left"));
         game.TapThrough("icons/right", "Play");
         Assert.Equal(
             (SceneConstants.TutorialScene, Tutorial.Water), (game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
+    }
+
+    [Fact]
+    public void The_profile_shows_who_the_player_is_and_what_they_have_done()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Mid with
+        {
+            DeadCount = 5,
+            GameProgress = [new D_GameProgress(1, 16), new D_GameProgress(2, 4), new D_GameProgress(3, 25)],
+        });
+        game.TapThrough("Profile");
+
+        var shown = game.Screen<UI_Profile>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
+            .Select(label => label.Text).Where(text => text.Length > 0).ToList();
+        Assert.Equal(["Dune Skipper", "ID : 0000004521"], shown.Skip(shown.IndexOf("Dune Skipper")).Take(2));
+        Assert.Equal(
+            [
+                "Levels cleared", "2", "Stars collected", "9", "Rainbow endings", "1", "Hunters hired", "3",
+                "Distance walked", "12.35 km", "Monsters defeated", "418", "Times fainted", "5",
+            ],
+            shown.Skip(shown.IndexOf("Levels cleared")).Take(14));
     }
 
     [Theory]

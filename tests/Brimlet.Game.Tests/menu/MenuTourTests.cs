@@ -65,6 +65,7 @@ public sealed class MenuTourTests
 
         Step(game, "Purchase 2 x Power Stone I with 60 Coins?", nameof(ItemId.Power_Stone_I), "icons/plus", "Buy");
         Step(game, "Power Stone I x 2 purchased successfully.", "Yes");
+        Assert.Equal("440", game.TextOf("Currency"));
         var stones = game.Widgets.OfType<LIST_ShopItem>().Single(row => row.Name == nameof(ItemId.Power_Stone_I));
         Assert.Equal((5, 5), stones.ShopItemListData.Stock);
         Step(game, "3 / 5", "Close");
@@ -75,6 +76,7 @@ public sealed class MenuTourTests
         game.TapThrough("Special tab", nameof(ItemId.Remedy_Fragment), "Buy", "Yes");
         Assert.Equal("Daily Shop", game.Screen<UI_MessageSmall>()!.Title);
         Step(game, "Pouch of Coins purchased successfully.", "Close", "Coin tab", nameof(ItemId.Coin_Pouch), "Yes");
+        Assert.Equal("24", game.TextOf("Currency"));
         Step(game, "Gem Shop", "Close", "Gem tab", "handful_gems", "Confirm");
 
         Assert.Equal((500 - 60 + 400, 50 - 6 - 20 + 40), (Account.Coins, Account.Gems));

@@ -42,6 +42,7 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Game.TapThrough("Shop");
         Assert.Null(Game.FindButton("Energy_Bottle"));
         Assert.Null(Game.FindButton("Special tab"));
+        Assert.Contains("Time Remaining : 0h 0m", Game.Texts);
 
         Game.TapThrough("Energy_Bottle", "Yes");
         Assert.Equal(("Daily Shop", "Energy Bottle claimed successfully."), Game.CloseDialog());
@@ -51,6 +52,26 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Null(Game.FindButton("Special tab"));
         Game.TapThrough("Close", "Shop");
         Assert.NotNull(Game.FindButton("Special tab"));
+    }
+
+    [Theory]
+    [InlineData("Shop", ItemId.Energy_Bottle, 1, 0, "Claim Energy Bottle?")]
+    [InlineData("Shop", ItemId.Power_Stone_I, 2, 30, "Purchase 1 x Power Stone I with 30 Coins?")]
+    [InlineData("Shop", ItemId.Power_Stone_I, 0, 30, "Purchase amount cannot be 0.")]
+    [InlineData("Add coins", ItemId.Coin_Pouch, 400, 20, "Purchase Pouch of Coins with 20 Gems?")]
+    public void A_shop_says_what_it_sells_and_for_how_much_before_it_sends(
+        string shop, ItemId offer, int amount, int price, string asked)
+    {
+        Shop.SetShopData(new D_ShopResponse
+        {
+            CoinShop = [new(ItemId.Coin_Pouch, amount, price)],
+            DailyShop = new() { RemainingTime = TimeSpan.FromHours(5), DailyShopProducts = [new(offer, amount, ItemId.Coins, price)] },
+        });
+        Game.TapThrough(shop, offer.ToString());
+        if (Game.FindButton("Buy") is not null) Game.TapThrough("Buy");
+
+        Assert.Equal(asked, Game.WaitFor<UI_MessageSmall>().Message);
+        Assert.Equal(0, Network.Posted.Count(post => post.Endpoint.StartsWith("Purchase")));
     }
 
     [Theory]
