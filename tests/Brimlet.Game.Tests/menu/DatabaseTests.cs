@@ -19,8 +19,12 @@ public sealed class DatabaseTests
         Assert.Equal(["1 / 3", "1 / 5", "1 / 9", "2 / 14"], categories.Select(category => CountOf(game, category)));
 
         game.TapThrough("Materials");
-        Assert.Equal(14, game.Widgets.OfType<LIST_Database>().Count());
-        Assert.Equal(2, game.Widgets.OfType<LIST_Database>().Count(row => row.HasReward));
+        var rows = game.Widgets.OfType<LIST_Database>().ToArray();
+        Assert.Equal(14, rows.Length);
+        Assert.Equal(2, rows.Count(row => row.HasReward));
+
+        // What has not been found yet shows only as a black shape.
+        Assert.Equal(12, rows.Count(row => row.Tree().OfType<Image>().Any(image => image.IsShown && image.Tint == Color.Black)));
     }
 
     [Fact]

@@ -26,13 +26,16 @@ public sealed class HomeScreenTests
         Assert.Equal(shown, game.TextOf("Energy"));
     }
 
+    /// <summary>The rank gauge is a quarter ring, so half of the experience fills an eighth.</summary>
     [Theory]
-    [InlineData(0, 2, "2 / 4")]
-    [InlineData(12, 30, "30 / 59")]
-    public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown)
+    [InlineData(0, 2, "2 / 4", 0.125f)]
+    [InlineData(12, 30, "30 / 59", 30 / 59f / 4)]
+    public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown, float fill)
     {
         using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Level = level, Experience = experience });
         Assert.Equal(shown, game.TextOf("Rank experience"));
+        var gauge = game.Widgets.OfType<Image>().Single(image => image.Sprite?.Name == "ui/ring" && image.Tint == Palette.Gold);
+        Assert.Equal(fill, gauge.FillAmount, 4);
     }
 
     [Fact]

@@ -23,6 +23,12 @@ public sealed class HunterScreenTests
         Assert.Equal(
             listed.Select(id => id == HunterId.Bubbly ? $"1 / {unlockAt}" : "Lv.1"),
             cards.Select(card => string.Join(" | ", card.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text))));
+
+        // A hunter that is not owned yet shows only as a black shape.
+        Assert.Equal(
+            listed.Select(id => id == HunterId.Bubbly ? Color.Black : Color.White),
+            cards.Select(card => card.Tree().OfType<Image>()
+                .Single(image => image.Sprite == Definitions.Shipped.Hunter.GetHunterData(card.HunterListData.HunterId)!.HunterSprite).Tint));
     }
 
     [Fact]
@@ -67,6 +73,9 @@ public sealed class HunterScreenTests
         game.TapThrough("Hunters", "Ivory");
 
         Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Rank Up dot"));
+        Assert.Contains(
+            game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Image>(),
+            image => image.IsShown && image.Sprite?.Name == "ranks/" + rank.ToString().ToLowerInvariant());
         if (rank == HunterRank.Legendary)
         {
             Assert.DoesNotContain(game.Texts, text => text.Contains(" > "));
