@@ -115,6 +115,19 @@ public sealed class HunterScreenTests
         Assert.Equal("Are you sure you want to level up Ivory skill with 100 coins", game.Screen<UI_MessageSmall>()?.Message);
     }
 
+    /// <summary>Nothing in the game stores the level that the dot compares with, so it shows only for a stored higher one.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void The_level_dot_shows_only_for_a_stored_level_above_the_hunter_s(int? stored, bool dot)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 12, skillLevel: 0, HunterRank.Amateur));
+        if (stored is { } level) Brimlet.Platform.Storage.Preferences.Current.SetInt("Ivory_Level", level);
+        game.TapThrough("Hunters", "Ivory");
+        Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Level Up dot"));
+    }
+
     [Theory]
     [InlineData(99, "Lv.99")]
     [InlineData(100, "Lv.MAX")]
