@@ -58,10 +58,12 @@ public sealed class HomeScreenTests
     {
         using var game = Menus.OpenOffline(SampleAccounts.Mid);
         Assert.Contains("Tier 6", game.Texts);
-        Assert.DoesNotContain(game.Widgets.OfType<Image>(), image => image.Sprite?.Name == "icons/lock");
+        Assert.DoesNotContain(game.Widgets.OfType<Image>(), image => image.Sprite?.Name is "icons/lock" or "ui/dot");
         game.TapThrough("icons/right");
         Assert.Contains("Tier 0", game.Texts);
         Assert.Null(game.FindButton("icons/right"));
+        var picture = game.Widgets.OfType<Image>().Single(image => image.Sprite?.Name == "levels/level-3");
+        Assert.Equal(0, picture.Bounds.Center.X, 1);
 
         // Back to the level before, which is the one that Play prepares and Start enters.
         game.TapThrough("icons/left", "icons/left");

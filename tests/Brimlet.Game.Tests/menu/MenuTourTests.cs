@@ -63,7 +63,9 @@ public sealed class MenuTourTests
         Step(game, "Sold out", "Close");
         Assert.Null(game.FindButton("Free"));
 
-        Step(game, "Purchase 2 x Power Stone I with 60 Coins?", nameof(ItemId.Power_Stone_I), "icons/plus", "Buy");
+        game.TapThrough(nameof(ItemId.Power_Stone_I), "icons/plus");
+        Assert.Contains("60", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        Step(game, "Purchase 2 x Power Stone I with 60 Coins?", "Buy");
         Step(game, "Power Stone I x 2 purchased successfully.", "Yes");
         Assert.Equal("440", game.TextOf("Currency"));
         var stones = game.Widgets.OfType<LIST_ShopItem>().Single(row => row.Name == nameof(ItemId.Power_Stone_I));

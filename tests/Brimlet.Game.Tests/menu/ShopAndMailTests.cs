@@ -1,3 +1,5 @@
+using Brimlet.Platform.Services;
+
 namespace Brimlet.Game.Tests.Menu;
 
 public sealed class ShopAndMailTests : InstalledGameTest
@@ -122,6 +124,34 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Contains(Game.Widgets, widget => widget.Name == "unknown");
         Assert.Null(Game.FindButton("unknown"));
         Assert.NotNull(Game.FindButton(known.ProductId));
+
+        // The open shop follows a store that comes to know the pack.
+        Shop.OnInitialized(new Knowing(Shop.Controller!));
+        Game.RunUntil(() => Game.FindButton("unknown") is not null, seconds: 3);
+    }
+
+    /// <summary>Closed, the shop leaves the new day to the listing's own renewal, which retries without a word.</summary>
+    [Fact]
+    public void A_closed_shop_neither_asks_for_the_new_day_nor_tells_of_its_failure()
+    {
+        Game.TapThrough("Shop", "Close");
+        var asked = Network.CountOf("ShopData");
+        Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(1) } });
+        Network.Spoil("ShopData");
+
+        Game.RunUntil(() => Network.CountOf("ShopData") == asked + 2 && !UI_Loading.Instance.IsUploadingShown);
+        Game.Run(1);
+        Assert.Equal((asked + 2, null), (Network.CountOf("ShopData"), Game.Screen<UI_MessageSmall>()));
+    }
+
+    /// <summary>A store that has since learnt the price of every product.</summary>
+    private sealed class Knowing(IStoreController store) : IStoreController
+    {
+        public string? PriceOf(string productId) => store.PriceOf(productId) ?? "$0.99";
+
+        public void InitiatePurchase(string productId) => store.InitiatePurchase(productId);
+
+        public void ConfirmPurchase(Purchase purchase) => store.ConfirmPurchase(purchase);
     }
 
     [Fact]
