@@ -182,6 +182,28 @@ public sealed class HomeScreenTests
         Assert.Equal([false, false], buttons.Select(button => button.HasNotification));
     }
 
+    /// <summary>A row keeps its dot until it is read, and a tab until all of its rows are.</summary>
+    [Fact]
+    public void An_announcement_s_dots_go_out_as_it_and_its_tab_are_read()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh);
+        var news = GameManager.Instance.GetAnnouncementData(AnnouncementType.News);
+        game.TapThrough("icons/announcement");
+        Assert.Equal((true, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
+
+        foreach (var (read, item) in news.Index())
+        {
+            Assert.Equal(
+                news.Select((_, row) => row >= read), game.Widgets.OfType<LIST_News>().Select(HasDot));
+            game.TapThrough(item.Title!, "Close");
+        }
+
+        Assert.All(game.Widgets.OfType<LIST_News>(), row => Assert.False(HasDot(row)));
+        Assert.Equal((false, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
+
+        static bool HasDot(Widget widget) => widget.Tree().Any(part => part.IsShown && part is Image { Sprite.Name: "ui/dot" });
+    }
+
     /// <summary>The mailbox's answers carry a whole new list, so the dot follows each of them, not only the reading.</summary>
     [Fact]
     public void Mail_claimed_and_deleted_unread_takes_its_dot_away()

@@ -62,6 +62,7 @@ public sealed class MenuTourTests
         Step(game, "Energy Bottle claimed successfully.", "Shop", "Free", "Yes");
         Step(game, "Sold out", "Close");
         Assert.Null(game.FindButton("Free"));
+        Assert.Equal(["Free", "Sold out"], ShownOn(game, nameof(ItemId.Energy_Bottle)));
 
         game.TapThrough(nameof(ItemId.Power_Stone_I), "icons/plus");
         Assert.Contains("60", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
@@ -79,6 +80,7 @@ public sealed class MenuTourTests
         Assert.Equal("Daily Shop", game.Screen<UI_MessageSmall>()!.Title);
         Step(game, "Pouch of Coins purchased successfully.", "Close", "Coin tab", nameof(ItemId.Coin_Pouch), "Yes");
         Assert.Equal("24", game.TextOf("Currency"));
+        Assert.Equal(["400", "20"], ShownOn(game, nameof(ItemId.Coin_Pouch)));
         Step(game, "Gem Shop", "Close", "Gem tab", "handful_gems", "Confirm");
 
         Assert.Equal((500 - 60 + 400, 50 - 6 - 20 + 40), (Account.Coins, Account.Gems));
@@ -137,6 +139,13 @@ public sealed class MenuTourTests
 
         Assert.Equal(80, Account.Gems);
     }
+
+    /// <summary>The texts that a shop's row shows.</summary>
+    private static string[] ShownOn(GameHost game, string offer) =>
+    [
+        .. game.Widgets.OfType<LIST_ShopItem>().Single(row => row.Name == offer).Tree().OfType<Label>()
+            .Where(label => label.IsShown && label.Text.Length > 0).Select(label => label.Text),
+    ];
 
     private static void Step(GameHost game, string expectedText, params string[] taps)
     {
