@@ -146,14 +146,19 @@ public sealed class HunterScreenTests
     [InlineData(7, "Are you sure you want to level up your Ivory to 99 with 394 coins?", "Buy")]
     [InlineData(7, "Are you sure you want to level up your Ivory to 100 with 787 coins?", "Max", "Buy")]
     [InlineData(0, "Are you sure you want to level up your Ivory to 100 with 794 coins?", "Max", "Buy")]
-    public void The_experience_held_comes_off_the_price_of_the_last_level_only(
+    public void The_experience_held_fills_its_gauge_and_comes_off_the_price_of_the_last_level_only(
         int experience, string question, params string[] taps)
     {
         var account = SampleAccounts.Account([HunterId.Ivory], level: 98, skillLevel: 0, HunterRank.Amateur) with { Coins = 10_000 };
         account.Inventory.UserHunter[0] = account.Inventory.UserHunter[0] with { Experience = experience };
         using var game = Menus.OpenOffline(account);
 
-        game.TapThrough(["Hunters", "Ivory", "Level Up", .. taps]);
+        game.TapThrough("Hunters", "Ivory");
+        var toNext = MathFormula.GetLevelExperience(98);
+        Assert.Contains($"EXP : {experience} / {toNext}", game.Texts);
+        Assert.Equal((float)experience / toNext, game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Gauge>().Single().Fraction, 4);
+
+        game.TapThrough(["Level Up", .. taps]);
         Assert.Equal(question, game.Screen<UI_MessageSmall>()?.Message);
     }
 
