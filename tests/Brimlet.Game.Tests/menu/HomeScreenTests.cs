@@ -131,7 +131,9 @@ public sealed class HomeScreenTests
 
         var row = Assert.Single(game.Widgets.OfType<LIST_Team>());
         Assert.Equal(shown, row.CurrentTeamName);
-        Assert.Equal(shown is "Team A" or "Team D" ? 1 : 0, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
+        var hunters = shown is "Team A" or "Team D" ? 1 : 0;
+        Assert.Equal(hunters, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
+        Assert.Equal(3 - hunters, row.Tree().OfType<Image>().Count(image => image.IsShown && image.Sprite?.Name == "ui/slot-empty"));
     }
 
     [Fact]

@@ -91,15 +91,21 @@ public sealed class MenuTourTests
     public void A_player_uses_sells_and_claims()
     {
         var account = SampleAccounts.Fresh with { Energy = 0, ObjectFound = """{"Enemy":[1,100]}""" };
-        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 1, 20);
+        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 2, 20);
         account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
         using var game = Menus.Open(account, "RAINBOW", "OASIS");
 
         // Each bottle counts as the energy that it gives.
-        game.TapThrough("Add energy", nameof(ItemId.Energy_Bottle), "Max");
+        game.TapThrough("Add energy", nameof(ItemId.Energy_Bottle), "icons/plus");
         Assert.Contains("25", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
         Step(game, "1 x Energy Bottle consumed succesfully.", "OK", "Yes");
         Assert.Equal("25 / 50", game.TextOf("Energy"));
+        var bottles = Assert.Single(game.Widgets.OfType<LIST_Item>());
+        Assert.Equal(["1"], bottles.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+
+        // The last one takes its row away.
+        Step(game, "1 x Energy Bottle consumed succesfully.", "Close", nameof(ItemId.Energy_Bottle), "Max", "OK", "Yes");
+        Assert.Equal("50 / 50", game.TextOf("Energy"));
         Assert.Empty(game.Widgets.OfType<LIST_Item>());
 
         Step(game, "No item selected.", "Close", "Material tab", "Sell", "Sell");
