@@ -19,6 +19,7 @@ public sealed class DatabaseTests
         Assert.Equal(["1 / 3", "1 / 5", "1 / 9", "2 / 14"], categories.Select(category => CountOf(game, category)));
 
         game.TapThrough("Materials");
+        Assert.Contains("Materials", game.Texts);
         var rows = game.Widgets.OfType<LIST_Database>().ToArray();
         Assert.Equal(14, rows.Length);
         Assert.Equal(2, rows.Count(row => row.HasReward));
