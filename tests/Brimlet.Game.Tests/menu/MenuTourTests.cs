@@ -33,12 +33,14 @@ public sealed class MenuTourTests
         var bubbly = Definitions.Shipped.Hunter.GetHunterData(HunterId.Bubbly)!;
         var celebrated = game.Screen<UI_HunterLevelUp>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(
-            (true, true),
-            (celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"), celebrated.Contains($"{(int)bubbly.GetAttribute(10).Health}")));
+            (true, true, true),
+            (celebrated.Contains("Lv.10"), celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"),
+                celebrated.Contains($"{(int)bubbly.GetAttribute(10).Health}")));
 
         // The material runs straight into the coins.
         Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I120 coins", "CloseBG", "Skill Up");
         Step(game, "Skill Up!", "Yes");
+        Assert.Contains("Lv.1", game.Screen<UI_HunterSkillLevelUp>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
         Assert.Equal(0, Account.GetItemCount(ItemType.Material, ItemId.Guard_Stone_I));
         Step(game, "Lv.1 / 10", "CloseBG");
         Step(game, "Veteran", "Rank Up", "Yes");
