@@ -71,7 +71,8 @@ public sealed class HomeScreenTests
         Assert.Contains("Tier 12", game.Texts);
         Assert.Null(game.FindButton("icons/left"));
         game.TapThrough("icons/right", "Play");
-        Assert.Contains("Howling Dunes", game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        var preparation = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal((true, true), (preparation.Contains("Main Story"), preparation.Contains("Howling Dunes")));
         game.TapThrough("Close", "Mode", "Main Story");
         Assert.Contains("Tier 6", game.Texts);
 

@@ -33,7 +33,9 @@ public sealed class InventoryTests
         game.TapThrough(nameof(ItemId.Life_Stone_I));
         Assert.NotNull(game.Screen<UI_ItemInfo>());
 
-        game.TapThrough("Close", "Sell", "Sell");
+        game.TapThrough("Close", "Sell");
+        Assert.Equal("+0", game.TextOf("Proceeds"));
+        game.TapThrough("Sell");
         Assert.Equal("No item selected.", game.Screen<UI_MessageSmall>()?.Message);
     }
 
