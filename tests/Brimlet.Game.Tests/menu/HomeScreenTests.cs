@@ -54,7 +54,7 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void The_browser_opens_at_the_latest_level_and_ends_where_the_levels_do()
+    public void The_browser_opens_at_the_latest_level_steps_both_ways_and_prepares_the_level_shown()
     {
         using var game = Menus.OpenOffline(SampleAccounts.Mid);
         Assert.Contains("Tier 6", game.Texts);

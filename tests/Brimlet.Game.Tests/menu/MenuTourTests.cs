@@ -83,7 +83,12 @@ public sealed class MenuTourTests
         Step(game, "Pouch of Coins purchased successfully.", "Close", "Coin tab", nameof(ItemId.Coin_Pouch), "Yes");
         Assert.Equal("24", game.TextOf("Currency"));
         Assert.Equal(["400", "20"], ShownOn(game, nameof(ItemId.Coin_Pouch)));
-        Step(game, "Gem Shop", "Close", "Gem tab", "handful_gems", "Confirm");
+        game.TapThrough("Close", "Gem tab");
+        var pack = game.Widgets.OfType<LIST_ShopPremium>().Single(row => row.Name == "handful_gems");
+        Assert.Equal(
+            ["40", ShopManager.Instance.Controller!.PriceOf("handful_gems")!],
+            pack.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        Step(game, "Gem Shop", "handful_gems", "Confirm");
 
         Assert.Equal((500 - 60 + 400, 50 - 6 - 20 + 40), (Account.Coins, Account.Gems));
         Assert.Equal(("840", "64", "64"), (game.TextOf("Coins"), game.TextOf("Gems"), game.TextOf("Currency")));
