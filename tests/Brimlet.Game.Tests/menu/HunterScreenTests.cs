@@ -230,17 +230,26 @@ public sealed class HunterScreenTests
     }
 
     [Fact]
-    public void The_skill_screen_stays_within_its_levels_and_keeps_the_level_across_roles()
+    public void The_skill_is_told_at_its_level_and_its_screen_stays_within_its_levels_across_roles()
     {
         var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
         var (main, support) = (ivory.HunterSkillAttributes, ivory.HunterSupportSkillAttributes);
         using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 30, skillLevel: 3, HunterRank.Amateur));
 
-        game.TapThrough("Hunters", "Ivory", "Skill info");
+        // The detail screen names the hunter and tells its skill at the level that it has.
+        game.TapThrough("Hunters", "Ivory");
+        var detail = game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal(
+            (true, true, true),
+            (detail.Contains(ivory.HunterName), detail.Contains(main.SkillData.SkillName), detail.Contains(main.GetDescription(3))));
+
+        game.TapThrough("Skill info");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.3"), game.Texts.Contains(main.GetDescription(3))));
+        Assert.Contains(main.SkillData.SkillName, game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
 
         game.TapThrough("icons/left", "icons/left", "icons/left", "Support");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.1"), game.Texts.Contains(support.GetDescription(1))));
+        Assert.Contains(support.SkillData.SkillName, game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
 
         game.TapThrough([.. Enumerable.Repeat("icons/right", 12), "Main"]);
         Assert.Equal((true, true), (game.Texts.Contains("Lv.10"), game.Texts.Contains(main.GetDescription(10))));
@@ -257,6 +266,7 @@ public sealed class HunterScreenTests
         {
             Assert.Contains(bonus.HunterRankBuffData.Description, game.Texts);
             Assert.Contains($"Required : {bonus.FragmentCount}", game.Texts);
+            Assert.Contains(bonus.Rank.ToString(), game.Texts);
         }
 
         game.TapThrough("Support");

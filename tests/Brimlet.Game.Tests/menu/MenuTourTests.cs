@@ -40,10 +40,14 @@ public sealed class MenuTourTests
         // The material runs straight into the coins.
         Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I120 coins", "CloseBG", "Skill Up");
         Step(game, "Skill Up!", "Yes");
-        Assert.Contains("Lv.1", game.Screen<UI_HunterSkillLevelUp>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        var (skill, skilled) = (bubbly.HunterSkillAttributes, LabelsOf<UI_HunterSkillLevelUp>(game));
+        Assert.Equal(
+            (true, true, true),
+            (skilled.Contains("Lv.1"), skilled.Contains(skill.SkillData.SkillName), skilled.Contains(skill.GetDescription(1))));
         Assert.Equal(0, Account.GetItemCount(ItemType.Material, ItemId.Guard_Stone_I));
         Step(game, "Lv.1 / 10", "CloseBG");
         Step(game, "Veteran", "Rank Up", "Yes");
+        Assert.Contains(skill.SkillData.Description, LabelsOf<UI_HunterRankLevelUp>(game));
         var lit = Sprite.Named("icons/star");
         Assert.Equal(
             [1], game.Screen<UI_HunterRankLevelUp>()!.Root.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
@@ -152,6 +156,9 @@ public sealed class MenuTourTests
 
         Assert.Equal(80, Account.Gems);
     }
+
+    private static string[] LabelsOf<T>(GameHost game) where T : PanelBase =>
+        [.. game.Screen<T>()!.Root.Tree().OfType<Label>().Select(label => label.Text)];
 
     /// <summary>The texts that a shop's row shows.</summary>
     private static string[] ShownOn(GameHost game, string offer) =>
