@@ -143,11 +143,11 @@ public sealed class HunterScreenTests
 
     /// <summary>Level 98 to 99 costs 394 coins, and 99 to 100 costs 400.</summary>
     [Theory]
-    [InlineData(7, "Are you sure you want to level up your Ivory to 99 with 394 coins?", "Buy")]
-    [InlineData(7, "Are you sure you want to level up your Ivory to 100 with 787 coins?", "Max", "Buy")]
-    [InlineData(0, "Are you sure you want to level up your Ivory to 100 with 794 coins?", "Max", "Buy")]
+    [InlineData(7, 99, 394)]
+    [InlineData(7, 100, 787, "Max")]
+    [InlineData(0, 100, 794, "Max")]
     public void The_experience_held_fills_its_gauge_and_comes_off_the_price_of_the_last_level_only(
-        int experience, string question, params string[] taps)
+        int experience, int target, int cost, params string[] taps)
     {
         var account = SampleAccounts.Account([HunterId.Ivory], level: 98, skillLevel: 0, HunterRank.Amateur) with { Coins = 10_000 };
         account.Inventory.UserHunter[0] = account.Inventory.UserHunter[0] with { Experience = experience };
@@ -159,7 +159,10 @@ public sealed class HunterScreenTests
         Assert.Equal((float)experience / toNext, game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Gauge>().Single().Fraction, 4);
 
         game.TapThrough(["Level Up", .. taps]);
-        Assert.Equal(question, game.Screen<UI_MessageSmall>()?.Message);
+        Assert.Contains($"{cost}", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        game.TapThrough("Buy");
+        Assert.Equal(
+            $"Are you sure you want to level up your Ivory to {target} with {cost} coins?", game.Screen<UI_MessageSmall>()?.Message);
     }
 
     [Theory]
