@@ -36,7 +36,8 @@ public sealed class DatabaseTests
         foreach (var monster in (string[])[nameof(EnemyId.Gloop), nameof(EnemyId.Wolf)])
         {
             game.TapThrough("Database");
-            Assert.Equal((true, true, false), (HasNotice(game, "Hunters"), HasNotice(game, "Monsters"), HasNotice(game, "Objects")));
+            Assert.Equal(
+                (true, true, false), (HasNotice(game, "Hunters"), HasNotice(game, "Monsters"), HasNotice(game, "Objects")));
             game.TapThrough("Monsters", monster, "Close", "Database");
             Assert.Equal("2 / 5", CountOf(game, "Monsters"));
             game.TapThrough("Close");

@@ -134,7 +134,8 @@ public sealed class HomeScreenTests
         Assert.Equal(shown, row.CurrentTeamName);
         var hunters = shown is "Team A" or "Team D" ? 1 : 0;
         Assert.Equal(hunters, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
-        Assert.Equal(3 - hunters, row.Tree().OfType<Image>().Count(image => image.IsShown && image.Sprite?.Name == "ui/slot-empty"));
+        Assert.Equal(
+            3 - hunters, row.Tree().OfType<Image>().Count(image => image.IsShown && image.Sprite?.Name == "ui/slot-empty"));
     }
 
     [Fact]

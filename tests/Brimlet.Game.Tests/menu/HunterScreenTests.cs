@@ -27,8 +27,10 @@ public sealed class HunterScreenTests
         // A hunter that is not owned yet shows only as a black shape.
         Assert.Equal(
             listed.Select(id => id == HunterId.Bubbly ? Color.Black : Color.White),
-            cards.Select(card => card.Tree().OfType<Image>()
-                .Single(image => image.Sprite == Definitions.Shipped.Hunter.GetHunterData(card.HunterListData.HunterId)!.HunterSprite).Tint));
+            cards.Select(card => card.Tree().OfType<Image>().Single(image => image.Sprite == PortraitOf(card)).Tint));
+
+        static Sprite PortraitOf(LIST_Hunter card) =>
+            Definitions.Shipped.Hunter.GetHunterData(card.HunterListData.HunterId)!.HunterSprite;
     }
 
     [Fact]
@@ -115,7 +117,7 @@ public sealed class HunterScreenTests
         Assert.Equal("Are you sure you want to level up Ivory skill with 100 coins", game.Screen<UI_MessageSmall>()?.Message);
     }
 
-    /// <summary>Nothing in the game stores the level that the dot compares with, so it shows only for a stored higher one.</summary>
+    /// <summary>Nothing in the game stores the level that the dot compares with: it shows only for a stored higher one.</summary>
     [Theory]
     [InlineData(null, false)]
     [InlineData(12, false)]
@@ -161,8 +163,8 @@ public sealed class HunterScreenTests
         game.TapThrough(["Level Up", .. taps]);
         Assert.Contains($"{cost}", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
         game.TapThrough("Buy");
-        Assert.Equal(
-            $"Are you sure you want to level up your Ivory to {target} with {cost} coins?", game.Screen<UI_MessageSmall>()?.Message);
+        var question = $"Are you sure you want to level up your Ivory to {target} with {cost} coins?";
+        Assert.Equal(question, game.Screen<UI_MessageSmall>()?.Message);
     }
 
     [Theory]
@@ -244,18 +246,21 @@ public sealed class HunterScreenTests
         var detail = game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(
             (true, true, true),
-            (detail.Contains(ivory.HunterName), detail.Contains(main.SkillData.SkillName), detail.Contains(main.GetDescription(3))));
+            (detail.Contains(ivory.HunterName), detail.Contains(main.SkillData.SkillName),
+                detail.Contains(main.GetDescription(3))));
 
         game.TapThrough("Skill info");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.3"), game.Texts.Contains(main.GetDescription(3))));
-        Assert.Contains(main.SkillData.SkillName, game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        Assert.Contains(main.SkillData.SkillName, SkillScreen());
 
         game.TapThrough("icons/left", "icons/left", "icons/left", "Support");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.1"), game.Texts.Contains(support.GetDescription(1))));
-        Assert.Contains(support.SkillData.SkillName, game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        Assert.Contains(support.SkillData.SkillName, SkillScreen());
 
         game.TapThrough([.. Enumerable.Repeat("icons/right", 12), "Main"]);
         Assert.Equal((true, true), (game.Texts.Contains("Lv.10"), game.Texts.Contains(main.GetDescription(10))));
+
+        IEnumerable<string> SkillScreen() => game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text);
     }
 
     [Fact]

@@ -67,7 +67,11 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Shop.SetShopData(new D_ShopResponse
         {
             CoinShop = [new(ItemId.Coin_Pouch, amount, price)],
-            DailyShop = new() { RemainingTime = TimeSpan.FromHours(5), DailyShopProducts = [new(offer, amount, ItemId.Coins, price)] },
+            DailyShop = new()
+            {
+                RemainingTime = TimeSpan.FromHours(5),
+                DailyShopProducts = [new(offer, amount, ItemId.Coins, price)],
+            },
         });
         Game.TapThrough(shop, offer.ToString());
         if (Game.FindButton("Buy") is not null) Game.TapThrough("Buy");
