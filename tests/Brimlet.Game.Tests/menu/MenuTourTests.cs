@@ -79,7 +79,9 @@ public sealed class MenuTourTests
         Assert.Equal((5, 5), stones.ShopItemListData.Stock);
         Step(game, "3 / 5", "Close");
         Assert.Equal((3, 5), stones.ShopItemListData.Stock);
-        game.TapThrough("Coin tab", "Daily tab");
+        game.TapThrough("Coin tab");
+        Assert.Contains("Coin Shop", LabelsOf<UI_Shop>(game));
+        game.TapThrough("Daily tab");
         Assert.Contains(game.Widgets.OfType<LIST_ShopItem>(), row => row.ShopItemListData.Stock == (3, 5));
 
         game.TapThrough("Special tab", nameof(ItemId.Remedy_Fragment), "Buy", "Yes");
