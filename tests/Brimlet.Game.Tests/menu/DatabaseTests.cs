@@ -19,8 +19,13 @@ public sealed class DatabaseTests
         Assert.Equal(["1 / 3", "1 / 5", "1 / 9", "2 / 14"], categories.Select(category => CountOf(game, category)));
 
         game.TapThrough("Materials");
-        Assert.Equal(14, game.Widgets.OfType<LIST_Database>().Count());
-        Assert.Equal(2, game.Widgets.OfType<LIST_Database>().Count(row => row.HasReward));
+        Assert.Contains("Materials", game.Texts);
+        var rows = game.Widgets.OfType<LIST_Database>().ToArray();
+        Assert.Equal(14, rows.Length);
+        Assert.Equal(2, rows.Count(row => row.HasReward));
+
+        // What has not been found yet shows only as a black shape.
+        Assert.Equal(12, rows.Count(row => row.Tree().OfType<Image>().Any(image => image.IsShown && image.Tint == Color.Black)));
     }
 
     [Fact]
@@ -30,13 +35,21 @@ public sealed class DatabaseTests
 
         foreach (var monster in (string[])[nameof(EnemyId.Gloop), nameof(EnemyId.Wolf)])
         {
-            game.TapThrough("Database", "Monsters", monster, "Close", "Database");
+            game.TapThrough("Database");
+            Assert.Equal(
+                (true, true, false), (HasNotice(game, "Hunters"), HasNotice(game, "Monsters"), HasNotice(game, "Objects")));
+            game.TapThrough("Monsters", monster, "Close", "Database");
             Assert.Equal("2 / 5", CountOf(game, "Monsters"));
             game.TapThrough("Close");
         }
 
         Assert.Equal(2, PlayerDataManager.Instance.PlayerData.DatabaseData?.Count);
+        game.TapThrough("Database");
+        Assert.Equal((true, false), (HasNotice(game, "Hunters"), HasNotice(game, "Monsters")));
     }
+
+    private static bool HasNotice(GameHost game, string category) =>
+        game.FindButton(category)!.Tree().OfType<Image>().Any(image => image.IsShown && image.Sprite?.Name == "ui/dot");
 
     private static string CountOf(GameHost game, string category) =>
         game.FindButton(category)!.Tree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Text;

@@ -26,13 +26,16 @@ public sealed class HomeScreenTests
         Assert.Equal(shown, game.TextOf("Energy"));
     }
 
+    /// <summary>The rank gauge is a quarter ring, so half of the experience fills an eighth.</summary>
     [Theory]
-    [InlineData(0, 2, "2 / 4")]
-    [InlineData(12, 30, "30 / 59")]
-    public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown)
+    [InlineData(0, 2, "2 / 4", 0.125f)]
+    [InlineData(12, 30, "30 / 59", 30 / 59f / 4)]
+    public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown, float fill)
     {
         using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Level = level, Experience = experience });
         Assert.Equal(shown, game.TextOf("Rank experience"));
+        var gauge = game.Widgets.OfType<Image>().Single(image => image.Sprite?.Name == "ui/ring" && image.Tint == Palette.Gold);
+        Assert.Equal(fill, gauge.FillAmount, 4);
     }
 
     [Fact]
@@ -51,19 +54,54 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void The_browser_opens_at_the_latest_level_and_ends_where_the_levels_do()
+    public void The_browser_opens_at_the_latest_level_steps_both_ways_and_prepares_the_level_shown()
     {
         using var game = Menus.OpenOffline(SampleAccounts.Mid);
         Assert.Contains("Tier 6", game.Texts);
+        Assert.DoesNotContain(game.Widgets.OfType<Image>(), image => image.Sprite?.Name is "icons/lock" or "ui/dot");
         game.TapThrough("icons/right");
         Assert.Contains("Tier 0", game.Texts);
         Assert.Null(game.FindButton("icons/right"));
+        var picture = game.Widgets.OfType<Image>().Single(image => image.Sprite?.Name == "levels/level-3");
+        Assert.Equal(0, picture.Bounds.Center.X, 1);
+
+        // Back to the level before, which is the one that Play prepares and Start enters.
+        game.TapThrough("icons/left", "icons/left");
+        Assert.Contains("Sunbaked Flats", game.Texts);
+        Assert.Contains("Tier 12", game.Texts);
+        Assert.Null(game.FindButton("icons/left"));
+        game.TapThrough("icons/right", "Play");
+        var preparation = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal((true, true), (preparation.Contains("Main Story"), preparation.Contains("Howling Dunes")));
+        game.TapThrough("Close", "Mode", "Main Story");
+        Assert.Contains("Tier 6", game.Texts);
 
         game.TapThrough("Mode", "Tutorial");
         Assert.Null(game.FindButton("icons/left"));
         game.TapThrough("icons/right", "Play");
         Assert.Equal(
             (SceneConstants.TutorialScene, Tutorial.Water), (game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
+    }
+
+    [Fact]
+    public void The_profile_shows_who_the_player_is_and_what_they_have_done()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Mid with
+        {
+            DeadCount = 5,
+            GameProgress = [new D_GameProgress(1, 16), new D_GameProgress(2, 4), new D_GameProgress(3, 25)],
+        });
+        game.TapThrough("Profile");
+
+        var shown = game.Screen<UI_Profile>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
+            .Select(label => label.Text).Where(text => text.Length > 0).ToList();
+        Assert.Equal(["Dune Skipper", "ID : 0000004521"], shown.Skip(shown.IndexOf("Dune Skipper")).Take(2));
+        Assert.Equal(
+            [
+                "Levels cleared", "2", "Stars collected", "9", "Rainbow endings", "1", "Hunters hired", "3",
+                "Distance walked", "12.35 km", "Monsters defeated", "418", "Times fainted", "5",
+            ],
+            shown.Skip(shown.IndexOf("Levels cleared")).Take(14));
     }
 
     [Theory]
@@ -94,7 +132,10 @@ public sealed class HomeScreenTests
 
         var row = Assert.Single(game.Widgets.OfType<LIST_Team>());
         Assert.Equal(shown, row.CurrentTeamName);
-        Assert.Equal(shown is "Team A" or "Team D" ? 1 : 0, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
+        var hunters = shown is "Team A" or "Team D" ? 1 : 0;
+        Assert.Equal(hunters, row.Tree().OfType<Label>().Count(label => label.IsShown && label.Text == "Lv.1"));
+        Assert.Equal(
+            3 - hunters, row.Tree().OfType<Image>().Count(image => image.IsShown && image.Sprite?.Name == "ui/slot-empty"));
     }
 
     [Fact]
@@ -143,6 +184,28 @@ public sealed class HomeScreenTests
             game.TapThrough("icons/announcement", $"{news.AnnouncementType} tab", news.Title!, "Close", "Close");
 
         Assert.Equal([false, false], buttons.Select(button => button.HasNotification));
+    }
+
+    /// <summary>A row keeps its dot until it is read, and a tab until all of its rows are.</summary>
+    [Fact]
+    public void An_announcement_s_dots_go_out_as_it_and_its_tab_are_read()
+    {
+        using var game = Menus.Open(SampleAccounts.Fresh);
+        var news = GameManager.Instance.GetAnnouncementData(AnnouncementType.News);
+        game.TapThrough("icons/announcement");
+        Assert.Equal((true, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
+
+        foreach (var (read, item) in news.Index())
+        {
+            Assert.Equal(
+                news.Select((_, row) => row >= read), game.Widgets.OfType<LIST_News>().Select(HasDot));
+            game.TapThrough(item.Title!, "Close");
+        }
+
+        Assert.All(game.Widgets.OfType<LIST_News>(), row => Assert.False(HasDot(row)));
+        Assert.Equal((false, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
+
+        static bool HasDot(Widget widget) => widget.Tree().Any(part => part.IsShown && part is Image { Sprite.Name: "ui/dot" });
     }
 
     /// <summary>The mailbox's answers carry a whole new list, so the dot follows each of them, not only the reading.</summary>

@@ -23,6 +23,14 @@ public sealed class HunterScreenTests
         Assert.Equal(
             listed.Select(id => id == HunterId.Bubbly ? $"1 / {unlockAt}" : "Lv.1"),
             cards.Select(card => string.Join(" | ", card.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text))));
+
+        // A hunter that is not owned yet shows only as a black shape.
+        Assert.Equal(
+            listed.Select(id => id == HunterId.Bubbly ? Color.Black : Color.White),
+            cards.Select(card => card.Tree().OfType<Image>().Single(image => image.Sprite == PortraitOf(card)).Tint));
+
+        static Sprite PortraitOf(LIST_Hunter card) =>
+            Definitions.Shipped.Hunter.GetHunterData(card.HunterListData.HunterId)!.HunterSprite;
     }
 
     [Fact]
@@ -67,6 +75,9 @@ public sealed class HunterScreenTests
         game.TapThrough("Hunters", "Ivory");
 
         Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Rank Up dot"));
+        Assert.Contains(
+            game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Image>(),
+            image => image.IsShown && image.Sprite?.Name == "ranks/" + rank.ToString().ToLowerInvariant());
         if (rank == HunterRank.Legendary)
         {
             Assert.DoesNotContain(game.Texts, text => text.Contains(" > "));
@@ -106,6 +117,19 @@ public sealed class HunterScreenTests
         Assert.Equal("Are you sure you want to level up Ivory skill with 100 coins", game.Screen<UI_MessageSmall>()?.Message);
     }
 
+    /// <summary>Nothing in the game stores the level that the dot compares with: it shows only for a stored higher one.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void The_level_dot_shows_only_for_a_stored_level_above_the_hunter_s(int? stored, bool dot)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 12, skillLevel: 0, HunterRank.Amateur));
+        if (stored is { } level) Brimlet.Platform.Storage.Preferences.Current.SetInt("Ivory_Level", level);
+        game.TapThrough("Hunters", "Ivory");
+        Assert.Equal(dot, game.Widgets.Any(widget => widget.Name == "Level Up dot"));
+    }
+
     [Theory]
     [InlineData(99, "Lv.99")]
     [InlineData(100, "Lv.MAX")]
@@ -121,17 +145,25 @@ public sealed class HunterScreenTests
 
     /// <summary>Level 98 to 99 costs 394 coins, and 99 to 100 costs 400.</summary>
     [Theory]
-    [InlineData(7, "Are you sure you want to level up your Ivory to 99 with 394 coins?", "Buy")]
-    [InlineData(7, "Are you sure you want to level up your Ivory to 100 with 787 coins?", "Max", "Buy")]
-    [InlineData(0, "Are you sure you want to level up your Ivory to 100 with 794 coins?", "Max", "Buy")]
-    public void The_experience_held_comes_off_the_price_of_the_last_level_only(
-        int experience, string question, params string[] taps)
+    [InlineData(7, 99, 394)]
+    [InlineData(7, 100, 787, "Max")]
+    [InlineData(0, 100, 794, "Max")]
+    public void The_experience_held_fills_its_gauge_and_comes_off_the_price_of_the_last_level_only(
+        int experience, int target, int cost, params string[] taps)
     {
         var account = SampleAccounts.Account([HunterId.Ivory], level: 98, skillLevel: 0, HunterRank.Amateur) with { Coins = 10_000 };
         account.Inventory.UserHunter[0] = account.Inventory.UserHunter[0] with { Experience = experience };
         using var game = Menus.OpenOffline(account);
 
-        game.TapThrough(["Hunters", "Ivory", "Level Up", .. taps]);
+        game.TapThrough("Hunters", "Ivory");
+        var toNext = MathFormula.GetLevelExperience(98);
+        Assert.Contains($"EXP : {experience} / {toNext}", game.Texts);
+        Assert.Equal((float)experience / toNext, game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Gauge>().Single().Fraction, 4);
+
+        game.TapThrough(["Level Up", .. taps]);
+        Assert.Contains($"{cost}", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        game.TapThrough("Buy");
+        var question = $"Are you sure you want to level up your Ivory to {target} with {cost} coins?";
         Assert.Equal(question, game.Screen<UI_MessageSmall>()?.Message);
     }
 
@@ -203,20 +235,32 @@ public sealed class HunterScreenTests
     }
 
     [Fact]
-    public void The_skill_screen_stays_within_its_levels_and_keeps_the_level_across_roles()
+    public void The_skill_is_told_at_its_level_and_its_screen_stays_within_its_levels_across_roles()
     {
         var ivory = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!;
         var (main, support) = (ivory.HunterSkillAttributes, ivory.HunterSupportSkillAttributes);
         using var game = Menus.OpenOffline(SampleAccounts.Account([HunterId.Ivory], 30, skillLevel: 3, HunterRank.Amateur));
 
-        game.TapThrough("Hunters", "Ivory", "Skill info");
+        // The detail screen names the hunter and tells its skill at the level that it has.
+        game.TapThrough("Hunters", "Ivory");
+        var detail = game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
+        Assert.Equal(
+            (true, true, true),
+            (detail.Contains(ivory.HunterName), detail.Contains(main.SkillData.SkillName),
+                detail.Contains(main.GetDescription(3))));
+
+        game.TapThrough("Skill info");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.3"), game.Texts.Contains(main.GetDescription(3))));
+        Assert.Contains(main.SkillData.SkillName, SkillScreen());
 
         game.TapThrough("icons/left", "icons/left", "icons/left", "Support");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.1"), game.Texts.Contains(support.GetDescription(1))));
+        Assert.Contains(support.SkillData.SkillName, SkillScreen());
 
         game.TapThrough([.. Enumerable.Repeat("icons/right", 12), "Main"]);
         Assert.Equal((true, true), (game.Texts.Contains("Lv.10"), game.Texts.Contains(main.GetDescription(10))));
+
+        IEnumerable<string> SkillScreen() => game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text);
     }
 
     [Fact]
@@ -230,6 +274,7 @@ public sealed class HunterScreenTests
         {
             Assert.Contains(bonus.HunterRankBuffData.Description, game.Texts);
             Assert.Contains($"Required : {bonus.FragmentCount}", game.Texts);
+            Assert.Contains(bonus.Rank.ToString(), game.Texts);
         }
 
         game.TapThrough("Support");

@@ -26,14 +26,16 @@ public sealed class InventoryTests
         Assert.Null(game.Screen<UI_MessageSmall>());
 
         game.TapThrough("Material tab", nameof(ItemId.Life_Stone_I));
-        Assert.Contains(Description, game.Texts);
+        Assert.Equal((true, true), (game.Texts.Contains("Life Stone I"), game.Texts.Contains(Description)));
 
         game.TapThrough("Close", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "OK", "Back");
         Assert.Equal("5", Shown(game, ItemId.Life_Stone_I));
         game.TapThrough(nameof(ItemId.Life_Stone_I));
         Assert.NotNull(game.Screen<UI_ItemInfo>());
 
-        game.TapThrough("Close", "Sell", "Sell");
+        game.TapThrough("Close", "Sell");
+        Assert.Equal("+0", game.TextOf("Proceeds"));
+        game.TapThrough("Sell");
         Assert.Equal("No item selected.", game.Screen<UI_MessageSmall>()?.Message);
     }
 

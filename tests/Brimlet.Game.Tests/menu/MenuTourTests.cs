@@ -33,15 +33,21 @@ public sealed class MenuTourTests
         var bubbly = Definitions.Shipped.Hunter.GetHunterData(HunterId.Bubbly)!;
         var celebrated = game.Screen<UI_HunterLevelUp>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(
-            (true, true),
-            (celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"), celebrated.Contains($"{(int)bubbly.GetAttribute(10).Health}")));
+            (true, true, true),
+            (celebrated.Contains("Lv.10"), celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"),
+                celebrated.Contains($"{(int)bubbly.GetAttribute(10).Health}")));
 
         // The material runs straight into the coins.
         Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I120 coins", "CloseBG", "Skill Up");
         Step(game, "Skill Up!", "Yes");
+        var (skill, skilled) = (bubbly.HunterSkillAttributes, LabelsOf<UI_HunterSkillLevelUp>(game));
+        Assert.Equal(
+            (true, true, true),
+            (skilled.Contains("Lv.1"), skilled.Contains(skill.SkillData.SkillName), skilled.Contains(skill.GetDescription(1))));
         Assert.Equal(0, Account.GetItemCount(ItemType.Material, ItemId.Guard_Stone_I));
         Step(game, "Lv.1 / 10", "CloseBG");
         Step(game, "Veteran", "Rank Up", "Yes");
+        Assert.Contains(skill.SkillData.Description, LabelsOf<UI_HunterRankLevelUp>(game));
         var lit = Sprite.Named("icons/star");
         Assert.Equal(
             [1], game.Screen<UI_HunterRankLevelUp>()!.Root.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
@@ -62,20 +68,33 @@ public sealed class MenuTourTests
         Step(game, "Energy Bottle claimed successfully.", "Shop", "Free", "Yes");
         Step(game, "Sold out", "Close");
         Assert.Null(game.FindButton("Free"));
+        Assert.Equal(["Free", "Sold out"], ShownOn(game, nameof(ItemId.Energy_Bottle)));
 
-        Step(game, "Purchase 2 x Power Stone I with 60 Coins?", nameof(ItemId.Power_Stone_I), "icons/plus", "Buy");
+        game.TapThrough(nameof(ItemId.Power_Stone_I), "icons/plus");
+        Assert.Contains("60", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+        Step(game, "Purchase 2 x Power Stone I with 60 Coins?", "Buy");
         Step(game, "Power Stone I x 2 purchased successfully.", "Yes");
+        Assert.Equal("440", game.TextOf("Currency"));
         var stones = game.Widgets.OfType<LIST_ShopItem>().Single(row => row.Name == nameof(ItemId.Power_Stone_I));
         Assert.Equal((5, 5), stones.ShopItemListData.Stock);
         Step(game, "3 / 5", "Close");
         Assert.Equal((3, 5), stones.ShopItemListData.Stock);
-        game.TapThrough("Coin tab", "Daily tab");
+        game.TapThrough("Coin tab");
+        Assert.Contains("Coin Shop", LabelsOf<UI_Shop>(game));
+        game.TapThrough("Daily tab");
         Assert.Contains(game.Widgets.OfType<LIST_ShopItem>(), row => row.ShopItemListData.Stock == (3, 5));
 
         game.TapThrough("Special tab", nameof(ItemId.Remedy_Fragment), "Buy", "Yes");
         Assert.Equal("Daily Shop", game.Screen<UI_MessageSmall>()!.Title);
         Step(game, "Pouch of Coins purchased successfully.", "Close", "Coin tab", nameof(ItemId.Coin_Pouch), "Yes");
-        Step(game, "Gem Shop", "Close", "Gem tab", "handful_gems", "Confirm");
+        Assert.Equal("24", game.TextOf("Currency"));
+        Assert.Equal(["400", "20"], ShownOn(game, nameof(ItemId.Coin_Pouch)));
+        game.TapThrough("Close", "Gem tab");
+        var pack = game.Widgets.OfType<LIST_ShopPremium>().Single(row => row.Name == "handful_gems");
+        Assert.Equal(
+            ["40", ShopManager.Instance.Controller!.PriceOf("handful_gems")!],
+            pack.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        Step(game, "Gem Shop", "handful_gems", "Confirm");
 
         Assert.Equal((500 - 60 + 400, 50 - 6 - 20 + 40), (Account.Coins, Account.Gems));
         Assert.Equal(("840", "64", "64"), (game.TextOf("Coins"), game.TextOf("Gems"), game.TextOf("Currency")));
@@ -85,15 +104,21 @@ public sealed class MenuTourTests
     public void A_player_uses_sells_and_claims()
     {
         var account = SampleAccounts.Fresh with { Energy = 0, ObjectFound = """{"Enemy":[1,100]}""" };
-        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 1, 20);
+        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 2, 20);
         account.Inventory.SetItem(ItemType.Material, ItemId.Life_Stone_I, 5, 8);
         using var game = Menus.Open(account, "RAINBOW", "OASIS");
 
         // Each bottle counts as the energy that it gives.
-        game.TapThrough("Add energy", nameof(ItemId.Energy_Bottle), "Max");
+        game.TapThrough("Add energy", nameof(ItemId.Energy_Bottle), "icons/plus");
         Assert.Contains("25", game.Screen<UI_AmountPanel>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
         Step(game, "1 x Energy Bottle consumed succesfully.", "OK", "Yes");
         Assert.Equal("25 / 50", game.TextOf("Energy"));
+        var bottles = Assert.Single(game.Widgets.OfType<LIST_Item>());
+        Assert.Equal(["1"], bottles.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+
+        // The last one takes its row away.
+        Step(game, "1 x Energy Bottle consumed succesfully.", "Close", nameof(ItemId.Energy_Bottle), "Max", "OK", "Yes");
+        Assert.Equal("50 / 50", game.TextOf("Energy"));
         Assert.Empty(game.Widgets.OfType<LIST_Item>());
 
         Step(game, "No item selected.", "Close", "Material tab", "Sell", "Sell");
@@ -133,6 +158,16 @@ public sealed class MenuTourTests
 
         Assert.Equal(80, Account.Gems);
     }
+
+    private static string[] LabelsOf<T>(GameHost game) where T : PanelBase =>
+        [.. game.Screen<T>()!.Root.Tree().OfType<Label>().Select(label => label.Text)];
+
+    /// <summary>The texts that a shop's row shows.</summary>
+    private static string[] ShownOn(GameHost game, string offer) =>
+    [
+        .. game.Widgets.OfType<LIST_ShopItem>().Single(row => row.Name == offer).Tree().OfType<Label>()
+            .Where(label => label.IsShown && label.Text.Length > 0).Select(label => label.Text),
+    ];
 
     private static void Step(GameHost game, string expectedText, params string[] taps)
     {

@@ -1,3 +1,5 @@
+using Brimlet.Platform.Services;
+
 namespace Brimlet.Game.Tests.Menu;
 
 public sealed class ShopAndMailTests : InstalledGameTest
@@ -42,6 +44,7 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Game.TapThrough("Shop");
         Assert.Null(Game.FindButton("Energy_Bottle"));
         Assert.Null(Game.FindButton("Special tab"));
+        Assert.Contains("Time Remaining : 0h 0m", Game.Texts);
 
         Game.TapThrough("Energy_Bottle", "Yes");
         Assert.Equal(("Daily Shop", "Energy Bottle claimed successfully."), Game.CloseDialog());
@@ -51,6 +54,30 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Null(Game.FindButton("Special tab"));
         Game.TapThrough("Close", "Shop");
         Assert.NotNull(Game.FindButton("Special tab"));
+    }
+
+    [Theory]
+    [InlineData("Shop", ItemId.Energy_Bottle, 1, 0, "Claim Energy Bottle?")]
+    [InlineData("Shop", ItemId.Power_Stone_I, 2, 30, "Purchase 1 x Power Stone I with 30 Coins?")]
+    [InlineData("Shop", ItemId.Power_Stone_I, 0, 30, "Purchase amount cannot be 0.")]
+    [InlineData("Add coins", ItemId.Coin_Pouch, 400, 20, "Purchase Pouch of Coins with 20 Gems?")]
+    public void A_shop_says_what_it_sells_and_for_how_much_before_it_sends(
+        string shop, ItemId offer, int amount, int price, string asked)
+    {
+        Shop.SetShopData(new D_ShopResponse
+        {
+            CoinShop = [new(ItemId.Coin_Pouch, amount, price)],
+            DailyShop = new()
+            {
+                RemainingTime = TimeSpan.FromHours(5),
+                DailyShopProducts = [new(offer, amount, ItemId.Coins, price)],
+            },
+        });
+        Game.TapThrough(shop, offer.ToString());
+        if (Game.FindButton("Buy") is not null) Game.TapThrough("Buy");
+
+        Assert.Equal(asked, Game.WaitFor<UI_MessageSmall>().Message);
+        Assert.Equal(0, Network.Posted.Count(post => post.Endpoint.StartsWith("Purchase")));
     }
 
     [Theory]
@@ -101,6 +128,34 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.Contains(Game.Widgets, widget => widget.Name == "unknown");
         Assert.Null(Game.FindButton("unknown"));
         Assert.NotNull(Game.FindButton(known.ProductId));
+
+        // The open shop follows a store that comes to know the pack.
+        Shop.OnInitialized(new Knowing(Shop.Controller!));
+        Game.RunUntil(() => Game.FindButton("unknown") is not null, seconds: 3);
+    }
+
+    /// <summary>Closed, the shop leaves the new day to the listing's own renewal, which retries without a word.</summary>
+    [Fact]
+    public void A_closed_shop_neither_asks_for_the_new_day_nor_tells_of_its_failure()
+    {
+        Game.TapThrough("Shop", "Close");
+        var asked = Network.CountOf("ShopData");
+        Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(1) } });
+        Network.Spoil("ShopData");
+
+        Game.RunUntil(() => Network.CountOf("ShopData") == asked + 2 && !UI_Loading.Instance.IsUploadingShown);
+        Game.Run(1);
+        Assert.Equal((asked + 2, null), (Network.CountOf("ShopData"), Game.Screen<UI_MessageSmall>()));
+    }
+
+    /// <summary>A store that has since learnt the price of every product.</summary>
+    private sealed class Knowing(IStoreController store) : IStoreController
+    {
+        public string? PriceOf(string productId) => store.PriceOf(productId) ?? "$0.99";
+
+        public void InitiatePurchase(string productId) => store.InitiatePurchase(productId);
+
+        public void ConfirmPurchase(Purchase purchase) => store.ConfirmPurchase(purchase);
     }
 
     [Fact]
