@@ -40,6 +40,9 @@ public class HunterTests
         Assert.Equal(run.Hunter.HunterCurrentAttribute.MoveSpeed, run.Position.Length(), 0.15f);
         Assert.Equal(stamina - 1, run.Hunter.CurrentStamina, 0.05f);
         Assert.Equal(HunterState.Idle, run.Hunter.HunterState);
+
+        // The run counts the whole units walked, for the score that it sends.
+        Assert.Equal(MathF.Floor(run.Position.Length()), run.Run.DistanceWalk, 1f);
     }
 
     [Theory]
@@ -180,10 +183,12 @@ public class HunterTests
     [Theory]
     [InlineData(2.9f, true)]
     [InlineData(3.05f, false)]
-    public void A_thing_is_discovered_within_three_units(float distance, bool found)
+    public void A_thing_is_discovered_within_three_units_whenever_the_hunter_comes_that_near(float distance, bool found)
     {
-        using var run = new TestRun(new Fixture { Objects = [Put<Gems>(distance, 0)] });
+        using var run = new TestRun(new Fixture { Objects = [Put<Gems>(10, 0)] });
         run.Host.Run(1.5f);
+        run.MoveTo(10 - distance, 0);
+        run.Host.Run(0.5f);
         Assert.Equal(found, run.Run.PlayerObjectFound.GetValueOrDefault(Tags.Collectable)?.Contains((int)CollectableId.Gem) ?? false);
         Assert.Single(run.Run.CollectableList.Values);
     }
@@ -193,11 +198,15 @@ public class HunterTests
     [InlineData(10000, 0, 2)]
     [InlineData(0, 10000, 2)]
     [InlineData(10000, 10000, 4)]
-    public void It_fires_down_the_screen_at_first_and_uses_its_bullets_again(int critical, int twice, int multiple)
+    [InlineData(0, 0, 1, 1.5f)]
+    [InlineData(0, 0, 1, 7.7f)]
+    public void It_fires_down_the_screen_at_first_at_anything_within_its_reach_and_uses_its_bullets_again(
+        int critical, int twice, int multiple, float away = 4)
     {
+        // The bullets start 0.3 ahead of the hunter and fly 7 units on, a target's front being half a unit nearer.
         using var run = new TestRun(new Fixture { Armed = true });
         var target = new Target();
-        Scene.Spawn(target, new Vector3(0, 0, -4));
+        Scene.Spawn(target, new Vector3(0, 0, -away));
         run.Hunter.IncreaseCriticalHitRate(critical);
         run.Hunter.IncreaseDoubleHitRate(twice);
         var hits = 0;
@@ -205,6 +214,19 @@ public class HunterTests
         run.Host.RunUntil(() => hits == 5);
         Assert.Equal(5 * multiple * run.Hunter.CurrentBulletDamage, target.Damage);
         Assert.Single(Scene.FindAll<Drone_Bullet>());
+    }
+
+    [Theory]
+    [InlineData(2500, 0, 1.25f)]
+    [InlineData(0, 5000, 1.5f)]
+    [InlineData(5000, 2500, 1.875f)]
+    public void Chances_below_certain_double_and_repeat_about_their_share_of_the_bullets(int critical, int twice, float perBullet)
+    {
+        using var run = new TestRun();
+        var (chances, target) = (new HitChances { Critical = critical, Double = twice }, Scene.Spawn(new Target(), Vector3.Zero));
+        const int bullets = 4000;
+        for (var bullet = 0; bullet < bullets; bullet++) chances.Strike(target, 1, run.Hunter.Transform, run.Run.Randomizer);
+        Assert.Equal(perBullet, target.Damage / bullets, 0.05f);
     }
 
     [Fact]
@@ -225,6 +247,20 @@ public class HunterTests
         var cooldown = run.Hunter.HunterData.BulletCooldown;
         Assert.Equal(cooldown, shots[0] - start, 0.05f);
         Assert.Equal(cooldown, shots[1] - shots[0], 0.05f);
+    }
+
+    [Fact]
+    public void Once_the_time_is_up_it_holds_its_fire_while_the_run_closes()
+    {
+        using var run = new TestRun(new Fixture { Armed = true, Seconds = 2 });
+        run.Host.RunUntil(() => !run.Run.IsPlaying, seconds: 5);
+
+        // What was in flight has ended; then nothing new flies while the closing words play.
+        run.Host.Run(0.6f);
+        var flying = 0;
+        for (var frame = 0; frame < 60; frame++, run.Host.Frame())
+            flying += Scene.FindAll<Drone_Bullet>().Count(bullet => bullet.IsActive);
+        Assert.Equal((GameplayState.Failed, 0), (run.Run.GameState, flying));
     }
 
     [Fact]
@@ -403,6 +439,7 @@ public class HunterTests
     {
         using var run = new TestRun();
         var front = UI_Gameplay.Instance.RectHunterInfoGroup.Find("rectHunterStaminaFront");
+        run.Host.Run(1);
         Assert.Equal(0, front.Parent!.Alpha);
         run.Host.Hold(1, Key.D);
         run.Host.Run(0.4f);
@@ -414,6 +451,27 @@ public class HunterTests
         Assert.Equal(1, front.Parent.Alpha, 0.01f);
         run.Host.Run(1.2f);
         Assert.Equal(0, front.Parent.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void The_gauges_open_on_its_health_and_the_work_ring_shows_only_while_it_stands_working_an_object()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        var group = UI_Gameplay.Instance.RectHunterInfoGroup;
+        var health = group.Tree().OfType<Gauge>().First().Tree().OfType<Label>().Single();
+        var ring = group.Tree().OfType<Image>().Single(image => image.FillMethod == FillMethod.Radial).Parent!;
+        run.Host.Run(1);
+        Assert.Equal(($"{run.Hunter.CurrentHealth}", 0f), (health.Text, ring.Scale.X));
+
+        // Walked up to the well, it draws; once full, the well lets it go.
+        run.Host.Hold(0.8f, Key.D);
+        run.Host.Run(0.3f);
+        Assert.Equal((true, 1f), (run.Hunter.CurrentWaterVolume > 0, ring.Scale.X));
+        run.Host.Run(2);
+        Assert.Equal((run.Hunter.CurrentWaterCapacity, 0f), (run.Hunter.CurrentWaterVolume, ring.Scale.X));
+
+        run.Host.Hold(0.5f, Key.A);
+        Assert.Equal(0, ring.Scale.X);
     }
 
     [Theory]

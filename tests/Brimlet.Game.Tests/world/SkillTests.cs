@@ -172,10 +172,14 @@ public class SkillTests
         run.Hunter.IncreaseCriticalHitRate(critical);
         run.Hunter.IncreaseDoubleHitRate(twice);
         var monster = run.Spawn(EnemyId.Gloop, 2, 0);
-        var bullets = 0;
-        run.Hunter.OnMonsterDamage += () => bullets++;
-        run.Host.RunUntil(() => bullets == 3, seconds: 10);
-        Assert.Equal(3 * multiple * run.Hunter.PassiveDrone!.Damage, 10000 - monster.CurrentHealth, 0.01f);
+        var hits = new List<double>();
+        run.Hunter.OnMonsterDamage += () => hits.Add(Time.Now);
+        run.Host.RunUntil(() => hits.Count == 3, seconds: 10);
+        var drone = run.Hunter.PassiveDrone!;
+        Assert.Equal(3 * multiple * drone.Damage, 10000 - monster.CurrentHealth, 0.01f);
+
+        // It rests its cooldown between shots; each hit pushes the monster back, so the later bullets fly a little further.
+        Assert.InRange(hits[2] - hits[0], 2 * drone.Cooldown, 2 * drone.Cooldown + 0.5f);
     }
 
     [Theory]
@@ -187,10 +191,12 @@ public class SkillTests
         using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
         var (hunter, bubble) = (run.Hunter, run.Hunter.PassiveBubble!);
         run.Host.RunUntil(() => bubble.IsSkillActivated);
+        Assert.True(bubble.IsShown);
         var held = hunter.HunterData.HunterSkillAttributes.SkillData.GetSkillValue(bubble.SkillLevel);
         run.Hit(held + beyond);
         var passed = MathF.Max(0, beyond) * (100 - hunter.HunterCurrentAttribute.Armor) / 100;
-        Assert.Equal((!pops, hunter.CurrentMaxHealth - (int)passed), (bubble.IsSkillActivated, hunter.CurrentHealth));
+        Assert.Equal((!pops, !pops, hunter.CurrentMaxHealth - (int)passed),
+            (bubble.IsSkillActivated, bubble.IsShown, hunter.CurrentHealth));
     }
 
     [Theory]
