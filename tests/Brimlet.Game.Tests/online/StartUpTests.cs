@@ -10,6 +10,9 @@ public sealed class StartUpTests : InstalledGameTest
     {
         Launch();
         Game.SignUp("Pebble");
+        var create = Network.Posted.Single(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
+        var identity = FirebaseManager.Instance.User!.UserId;
+        Assert.Equal(("-", identity + "@anonymous", ""), (create["token"], create["email"], Account.Email));
         Game.Enter();
         Assert.Equal(SceneConstants.TutorialScene, Game.Engine.Scene.Number);
         Assert.Equal(Tutorial.Movement, GameManager.Instance.SelectedTutorialId);
@@ -158,6 +161,8 @@ public sealed class StartUpTests : InstalledGameTest
         LaunchIntoMenu(SampleAccounts.Mid);
         Game.Fetch<NoData>(GameServerManager.Instance.DeleteAccount);
         GameManager.Instance.GetMailData(() => { });
+        Assert.Equal("Credential", Game.WaitFor<UI_MessageSmall>().Title);
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
         Assert.Equal("Credential", Game.CloseDialog().Title);
         Assert.Equal("Login", Game.CloseDialog().Title);
         Game.Tap("Play as Guest");
