@@ -156,6 +156,15 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_log_in_stores_the_token_that_its_answer_carries()
+    {
+        Network.Spoil("Login", Answer(200, """{"StatusCode":200,"Message":"","Data":{"username":"Renewed","token":"renewed"}}"""));
+        Launch(SampleAccounts.Mid);
+        Game.RunUntil(() => Account.IsPlayerLogined);
+        Assert.Equal(("Renewed", "renewed"), (Account.Username, Preferences.Current.GetString(ServerPrefsConstant.PlayerCredentialToken)));
+    }
+
+    [Fact]
     public void A_credential_that_is_refused_in_the_menu_leads_back_to_a_fresh_sign_in()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
