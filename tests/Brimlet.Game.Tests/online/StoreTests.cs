@@ -18,7 +18,8 @@ public sealed class StoreTests : InstalledGameTest
         Assert.False(UI_Loading.Instance.IsUploadingShown);
 
         Launch();
-        Assert.EndsWith(" purchased successfully.", Game.CloseDialog().Message);
+        var name = GameManager.Instance.ShopDatas.GetShopDataName(pack.GemName);
+        Assert.Equal(("Gem Shop", $"{name} purchased successfully."), Game.CloseDialog());
         Assert.Equal(SampleAccounts.Mid.Gems + pack.GemAmount, Account.Gems);
 
         LaunchIntoMenu();
