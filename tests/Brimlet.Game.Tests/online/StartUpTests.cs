@@ -40,6 +40,14 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.Equal(1, Network.CountOf("CreateNewAccount"));
     }
 
+    [Fact]
+    public void A_player_enters_the_first_tutorial_not_yet_passed()
+    {
+        Launch(SampleAccounts.Mid with { TutorialProgress = new([Tutorial.Movement, Tutorial.Water]) });
+        Game.Enter();
+        Assert.Equal((SceneConstants.TutorialScene, Tutorial.Monster), (Game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
+    }
+
     [Theory]
     [InlineData("Sign in with Google")]
     [InlineData("Sign in with Apple")]

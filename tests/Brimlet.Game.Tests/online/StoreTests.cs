@@ -117,6 +117,16 @@ public sealed class StoreTests : InstalledGameTest
                 Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Special),
                 Shop.GetMaxProductAmount(ItemId.Coin_Pouch, ShopType.Coin),
                 Shop.GetMaxProductAmount(ItemId.Handful_Gems, ShopType.Gem)));
+
+        // Each is paid with its own currency, which the amount dialog shows as the row does.
+        var items = GameManager.Instance.ItemDatas;
+        Assert.Equal((items.GetItemName(ItemId.Coins), items.GetItemName(ItemId.Gems)), (row.CurrencyName, coins.CurrencyName));
+        Assert.Equal(
+            (row.CurrencyIcon, coins.CurrencyIcon),
+            (Shop.GetProductPerItemIcon(ItemId.Power_Stone_I, ShopType.Daily), Shop.GetProductPerItemIcon(ItemId.Coin_Pouch, ShopType.Coin)));
+
+        Shop.ShopData.UpdateAmountBought(ShopType.Daily, ItemId.Power_Stone_I, 2);
+        Assert.Equal(1, Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Daily));
     }
 
     [Fact]
