@@ -180,7 +180,15 @@ public sealed class StartUpTests : InstalledGameTest
         GameManager.Instance.GetMailData(() => { });
         Assert.Equal("Credential", Game.WaitFor<UI_MessageSmall>().Title);
         Assert.False(UI_Loading.Instance.IsUploadingShown);
+        Network.Spoil("GetGameData");
         Assert.Equal("Credential", Game.CloseDialog().Title);
+
+        // The start-up begins again from the game data, and signs in only once it has them.
+        var logins = Network.CountOf("Login");
+        Assert.Equal("Game Data", Game.WaitFor<UI_MessageSmall>().Title);
+        Game.Run(3);
+        Assert.Equal(logins, Network.CountOf("Login"));
+        Game.CloseDialog();
         Assert.Equal("Login", Game.CloseDialog().Title);
         Game.Tap("Play as Guest");
         Game.ChooseName("Again");
