@@ -90,15 +90,15 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Theory]
-    [InlineData("CreateNewAccount", "Ok")]
-    [InlineData("Login", "Ok")]
-    [InlineData("ShopData", "Close")]
-    public void A_lost_answer_brings_a_dialog_and_only_that_step_is_repeated(string endpoint, string button)
+    [InlineData("CreateNewAccount", "Ok", "Connection timeout. Try again?")]
+    [InlineData("Login", "Ok", "Connection timeout. Try again?")]
+    [InlineData("ShopData", "Close", "Something went wrong. Please make sure your connection is stable.")]
+    public void A_lost_answer_brings_a_dialog_and_only_that_step_is_repeated(string endpoint, string button, string message)
     {
         Network.Spoil(endpoint);
         Launch();
         Game.TapThrough("Agree", "Play as Guest");
-        Assert.Equal("Login", Game.CloseDialog(button).Title);
+        Assert.Equal(("Login", message), Game.CloseDialog(button));
         Game.ChooseName("Pebble");
         Game.RunUntilReady();
 
