@@ -79,6 +79,7 @@ public sealed class MenuRefusalTests
         Assert.Equal(
             (name, name),
             (game.Widgets.OfType<LIST_Team>().First().CurrentTeamName, PlayerDataManager.Instance.HunterTeamList[0].TeamName));
+        Assert.Equal(BrimletUtils.GetTeamSlotName(1), PlayerDataManager.Instance.HunterTeamList[1].TeamName);
     }
 
     private static D_Inventory Holdings(int stones, int fragments)

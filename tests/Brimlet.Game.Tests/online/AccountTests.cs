@@ -1,3 +1,4 @@
+using Brimlet.Platform.Services;
 using Brimlet.Platform.Storage;
 
 namespace Brimlet.Game.Tests;
@@ -18,10 +19,12 @@ public sealed class AccountTests : InstalledGameTest
         Assert.DoesNotContain("Link Account", Game.Texts);
         Assert.NotNull(Game.FindButton("Delete Account"));
         Game.Tap("Logout");
+        Assert.Equal(provider.EndsWith("Google"), IsGoogleSignedIn());
         Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
 
+        Game.RunUntil(() => !Account.IsPlayerLogined);
+        Assert.False(IsGoogleSignedIn());
         Game.Tap(provider);
-        Assert.False(Account.IsPlayerLogined);
         Game.Tap("Robin");
         Game.RunUntilReady();
         Assert.Equal(SampleAccounts.Mid.Coins, Account.Coins);
@@ -103,11 +106,19 @@ public sealed class AccountTests : InstalledGameTest
         Assert.Equal("Connection timeout.", Game.CloseDialog().Message);
         Assert.True(Account.IsPlayerLogined);
 
+        Game.Fetch<NoData>(reply => GameServerManager.Instance.RedeemCode("OASIS", reply));
+        GameManager.Instance.GetMailData(() => { });
+        Game.RunUntil(() => GameManager.Instance.MailData?.Mail is [_, ..]);
         Game.TapThrough("Delete Account", "OK");
         Game.CloseDialog();
+
+        // Without the new account's mail, none is shown: the old one's would be claimed on the new account.
+        Network.Spoil("GetMail");
         Game.Tap("Play as Guest");
         Game.ChooseName("Anew");
+        Assert.Equal("Mail", Game.CloseDialog().Title);
         Assert.NotEqual(SampleAccounts.Mid.Coins, Account.Coins);
+        Assert.Empty(GameManager.Instance.MailData?.Mail ?? []);
     }
 
     /// <summary>
@@ -124,6 +135,15 @@ public sealed class AccountTests : InstalledGameTest
         Assert.DoesNotContain("Logout", Game.Texts);
         Assert.DoesNotContain("Delete Account", Game.Texts);
         Game.RunUntil(() => Account.IsPlayerLogined && !UI_Loading.Instance.IsUploadingShown);
+    }
+
+    /// <summary>Whether the phone's Google client still holds somebody, whom it would hand on without asking.</summary>
+    private bool IsGoogleSignedIn()
+    {
+        bool? signedIn = null;
+        Device.Current.GoogleSignIn.SignInSilently(_ => signedIn = true, _ => signedIn = false);
+        Game.RunUntil(() => signedIn is not null);
+        return signedIn!.Value;
     }
 
     /// <summary>Has Robin make an account, and then a guest try to link to Robin.</summary>

@@ -6,13 +6,14 @@ namespace Brimlet.Game.Tests;
 public sealed class PlayerDataTests : InstalledGameTest
 {
     [Fact]
-    public void A_level_counts_at_most_three_stars_and_a_rainbow_only_at_its_fourth_tier()
+    public void A_level_counts_at_most_three_stars_a_rainbow_only_at_its_fourth_tier_and_is_cleared_from_its_last()
     {
         LaunchIntoMenu(SampleAccounts.Mid with
         {
-            GameProgress = [new D_GameProgress(1, 4), new D_GameProgress(2, 3), new D_GameProgress(3, 4), new D_GameProgress(4, 1)],
+            GameProgress = [new D_GameProgress(1, 15), new D_GameProgress(2, 4), new D_GameProgress(3, 1)],
         });
-        Assert.Equal((10, 2), (Account.StarEarned, Account.RainbowEarned));
+        Assert.Equal(15, GameManager.Instance.LevelDesign.GetTotalTier(1));
+        Assert.Equal((7, 1, 1), (Account.StarEarned, Account.RainbowEarned, Account.GetLevelClear()));
     }
 
     [Theory]

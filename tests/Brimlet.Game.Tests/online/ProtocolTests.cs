@@ -1,3 +1,5 @@
+using Brimlet.Platform.Storage;
+
 namespace Brimlet.Game.Tests;
 
 /// <summary>What goes over the wire, and what the game makes of each kind of answer.</summary>
@@ -60,11 +62,12 @@ public sealed class ProtocolTests : InstalledGameTest
             OwnFields());
     }
 
-    /// <summary>The last form, without the two fields that must end it.</summary>
+    /// <summary>The last form, without the two fields that must end it: the stored token and the game's version.</summary>
     private string OwnFields()
     {
         var form = Network.Posted[^1].Form;
-        Assert.Equal(["token", "app_version"], form.TakeLast(2).Select(field => field.Key));
+        var token = Preferences.Current.GetString(ServerPrefsConstant.PlayerCredentialToken);
+        Assert.Equal([new("token", token), new("app_version", GameApp.Version.ToString())], form.TakeLast(2));
         return string.Join(' ', form.SkipLast(2).Select(field => $"{field.Key}={field.Value}"));
     }
 }

@@ -10,6 +10,9 @@ public sealed class StartUpTests : InstalledGameTest
     {
         Launch();
         Game.SignUp("Pebble");
+        var create = Network.Posted.Single(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
+        var identity = FirebaseManager.Instance.User!.UserId;
+        Assert.Equal(("-", identity + "@anonymous", ""), (create["token"], create["email"], Account.Email));
         Game.Enter();
         Assert.Equal(SceneConstants.TutorialScene, Game.Engine.Scene.Number);
         Assert.Equal(Tutorial.Movement, GameManager.Instance.SelectedTutorialId);
@@ -35,6 +38,14 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.Contains("v1.00.00", Game.Texts);
         Assert.Equal(earned, (Account.Coins, Account.GetMissionProgressTierAchived(1)));
         Assert.Equal(1, Network.CountOf("CreateNewAccount"));
+    }
+
+    [Fact]
+    public void A_player_enters_the_first_tutorial_not_yet_passed()
+    {
+        Launch(SampleAccounts.Mid with { TutorialProgress = new([Tutorial.Movement, Tutorial.Water]) });
+        Game.Enter();
+        Assert.Equal((SceneConstants.TutorialScene, Tutorial.Monster), (Game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
     }
 
     [Theory]
@@ -79,15 +90,15 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Theory]
-    [InlineData("CreateNewAccount", "Ok")]
-    [InlineData("Login", "Ok")]
-    [InlineData("ShopData", "Close")]
-    public void A_lost_answer_brings_a_dialog_and_only_that_step_is_repeated(string endpoint, string button)
+    [InlineData("CreateNewAccount", "Ok", "Connection timeout. Try again?")]
+    [InlineData("Login", "Ok", "Connection timeout. Try again?")]
+    [InlineData("ShopData", "Close", "Something went wrong. Please make sure your connection is stable.")]
+    public void A_lost_answer_brings_a_dialog_and_only_that_step_is_repeated(string endpoint, string button, string message)
     {
         Network.Spoil(endpoint);
         Launch();
         Game.TapThrough("Agree", "Play as Guest");
-        Assert.Equal("Login", Game.CloseDialog(button).Title);
+        Assert.Equal(("Login", message), Game.CloseDialog(button));
         Game.ChooseName("Pebble");
         Game.RunUntilReady();
 
@@ -153,12 +164,31 @@ public sealed class StartUpTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_log_in_stores_the_token_that_its_answer_carries()
+    {
+        Network.Spoil("Login", Answer(200, """{"StatusCode":200,"Message":"","Data":{"username":"Renewed","token":"renewed"}}"""));
+        Launch(SampleAccounts.Mid);
+        Game.RunUntil(() => Account.IsPlayerLogined);
+        Assert.Equal(("Renewed", "renewed"), (Account.Username, Preferences.Current.GetString(ServerPrefsConstant.PlayerCredentialToken)));
+    }
+
+    [Fact]
     public void A_credential_that_is_refused_in_the_menu_leads_back_to_a_fresh_sign_in()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
         Game.Fetch<NoData>(GameServerManager.Instance.DeleteAccount);
         GameManager.Instance.GetMailData(() => { });
+        Assert.Equal("Credential", Game.WaitFor<UI_MessageSmall>().Title);
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+        Network.Spoil("GetGameData");
         Assert.Equal("Credential", Game.CloseDialog().Title);
+
+        // The start-up begins again from the game data, and signs in only once it has them.
+        var logins = Network.CountOf("Login");
+        Assert.Equal("Game Data", Game.WaitFor<UI_MessageSmall>().Title);
+        Game.Run(3);
+        Assert.Equal(logins, Network.CountOf("Login"));
+        Game.CloseDialog();
         Assert.Equal("Login", Game.CloseDialog().Title);
         Game.Tap("Play as Guest");
         Game.ChooseName("Again");

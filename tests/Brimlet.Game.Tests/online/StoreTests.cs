@@ -18,7 +18,8 @@ public sealed class StoreTests : InstalledGameTest
         Assert.False(UI_Loading.Instance.IsUploadingShown);
 
         Launch();
-        Assert.EndsWith(" purchased successfully.", Game.CloseDialog().Message);
+        var name = GameManager.Instance.ShopDatas.GetShopDataName(pack.GemName);
+        Assert.Equal(("Gem Shop", $"{name} purchased successfully."), Game.CloseDialog());
         Assert.Equal(SampleAccounts.Mid.Gems + pack.GemAmount, Account.Gems);
 
         LaunchIntoMenu();
@@ -116,6 +117,16 @@ public sealed class StoreTests : InstalledGameTest
                 Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Special),
                 Shop.GetMaxProductAmount(ItemId.Coin_Pouch, ShopType.Coin),
                 Shop.GetMaxProductAmount(ItemId.Handful_Gems, ShopType.Gem)));
+
+        // Each is paid with its own currency, which the amount dialog shows as the row does.
+        var items = GameManager.Instance.ItemDatas;
+        Assert.Equal((items.GetItemName(ItemId.Coins), items.GetItemName(ItemId.Gems)), (row.CurrencyName, coins.CurrencyName));
+        Assert.Equal(
+            (row.CurrencyIcon, coins.CurrencyIcon),
+            (Shop.GetProductPerItemIcon(ItemId.Power_Stone_I, ShopType.Daily), Shop.GetProductPerItemIcon(ItemId.Coin_Pouch, ShopType.Coin)));
+
+        Shop.ShopData.UpdateAmountBought(ShopType.Daily, ItemId.Power_Stone_I, 2);
+        Assert.Equal(1, Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Daily));
     }
 
     [Fact]
