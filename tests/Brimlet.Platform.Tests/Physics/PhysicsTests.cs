@@ -245,6 +245,11 @@ public class PhysicsTests : EngineTest
             Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -1), roof.Transform.Right), 1e-4f);
         }
 
+        parent.Destroy();
+        other.Destroy();
+        Frame();
+        Assert.True(roof.IsAlive);
+
         static void AssertNear(Bounds expected, Bounds actual)
         {
             Assert.Equal(0, Vector3.Distance(expected.Min, actual.Min), 1e-4f);

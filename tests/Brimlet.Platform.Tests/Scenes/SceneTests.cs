@@ -17,6 +17,10 @@ public class SceneTests : EngineTest
         Frame();
         Frame();
         Expect("on", "start", "step", "frame", "step", "frame");
+        parent.Active = false;
+        parent.Active = true;
+        Frame();
+        Expect("off", "on", "step", "frame");
 
         parent.Destroy();
         Assert.False(child.IsAlive);
@@ -26,14 +30,30 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_template_fills_its_object_before_anything_on_it_is_created()
+    {
+        Scene.Spawn(new Builder(Diary));
+        Expect("assemble", "built", "builder created", "create", "on");
+    }
+
+    [Fact]
     public void A_load_takes_the_old_scene_apart_first_and_spares_the_survivors()
     {
-        Engine.Scene.Catalogue = [() => Diary.Add("next scene")];
+        Engine.Scene.Catalogue = [() => Diary.Add("menu"), () => Diary.Add("next scene")];
         Scene.Spawn(new Witness(Diary));
         var survivor = new SceneObject("Survivor") { SurvivesSceneLoads = true };
-        for (var load = Engine.Scene.Load(0); !load.IsDone;) Frame();
+        survivor.Add(new Witness(Diary));
+        var first = Engine.Scene.Load(0);
+        Frame();
+        var second = Engine.Scene.Load(1);
+        while (!first.IsDone || !second.IsDone) Frame();
         Assert.Equal(["off", "destroy", "next scene"], Diary.TakeLast(3));
+        Assert.Equal(1, Engine.Scene.Number);
         Assert.Equal([survivor], Engine.Scene.Roots);
+
+        Diary.Clear();
+        Engine.Dispose();
+        Expect("off", "destroy");
     }
 
     [Theory]
@@ -82,6 +102,13 @@ public class SceneTests : EngineTest
         Run(1);
         Expect("worked");
 
+        var sleeper = Scene.Spawn(new Actor());
+        sleeper.StartRoutine(Steps());
+        sleeper.Object.Active = false;
+        sleeper.Object.Active = true;
+        Run(2);
+        Expect("begun");
+
         IEnumerator<Wait> Steps()
         {
             Diary.Add("begun");
@@ -112,6 +139,17 @@ public class SceneTests : EngineTest
         Expect();
         engine.Frame(0);
         Expect(fails ? ["Error", "disk gone on game"] : ["7 on game"]);
+    }
+
+    private sealed class Builder(List<string> diary) : Component
+    {
+        protected override void Assemble()
+        {
+            Object.Add(new Witness(diary));
+            diary.Add("built");
+        }
+
+        protected override void OnCreate() => diary.Add("builder created");
     }
 
     private sealed class Witness(List<string> diary) : Component
