@@ -178,10 +178,13 @@ public class PhysicsTests : EngineTest
     [InlineData(1.45f, 1, 5, 0f)]
     [InlineData(1.45f, -1, 5, null)]
     [InlineData(1.8f, -1, 5, 0f)]
-    public void A_cast_stops_at_a_wall_but_ignores_one_that_it_only_touches_and_leaves(
+    [InlineData(0, 1, 10, 1.45f)]
+    [InlineData(0, 3, 5, 1.45f)]
+    public void A_cast_stops_at_the_first_wall_but_ignores_one_that_it_only_touches_and_leaves(
         float from, float direction, float distance, float? met)
     {
         Wall(2, 0);
+        Wall(6, 0);
         var hit = Probe.BoxCast(new Vector3(from, 0, 0), new Vector3(0.5f), Quaternion.Identity, Vector3.UnitX * direction,
             distance, LayerMask.Of(Walls));
         Assert.Equal(met, hit is { Distance: var travelled } ? MathF.Round(travelled, 2) : null);
