@@ -162,6 +162,15 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_walker_caught_in_a_low_kerb_is_pushed_out_sideways_and_never_lifted()
+    {
+        new SceneObject("Kerb", position: new Vector3(0.3f, 0, 0)).Add(BoxCollider.Standing(3, 0.2f, 3));
+        var body = Walker(0, 0);
+        Frame();
+        Assert.Equal(0, Vector3.Distance(new Vector3(-1.7f, 0, 0), body.Position), 1e-4f);
+    }
+
+    [Fact]
     public void Walkers_that_overlap_each_give_way_until_they_stand_apart()
     {
         var (left, right) = (Walker(0, 0), Walker(0.6f, 0));
