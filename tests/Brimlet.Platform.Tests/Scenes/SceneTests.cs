@@ -90,8 +90,11 @@ public class SceneTests : EngineTest
         actor.StartRoutine(Steps());
         Expect("begun");
         Time.Scale = 0;
-        Run(3);
+        Run(0.9f);
+        Expect();
+        Run(2);
         Expect("real");
+        Assert.False(Engine.IsWaitingForWork);
         Time.Scale = 1;
         Run(1);
         Expect("scaled");
@@ -105,9 +108,16 @@ public class SceneTests : EngineTest
         var sleeper = Scene.Spawn(new Actor());
         sleeper.StartRoutine(Steps());
         sleeper.Object.Active = false;
+        sleeper.StartRoutine(Steps());
         sleeper.Object.Active = true;
         Run(2);
         Expect("begun");
+
+        var pair = Scene.Spawn(new Actor());
+        var follower = pair.StartRoutine(Follow(pair.StartRoutine(Lead())));
+        Run(0.1f);
+        Expect("led", "followed");
+        Assert.False(follower.IsRunning);
 
         IEnumerator<Wait> Steps()
         {
@@ -120,6 +130,18 @@ public class SceneTests : EngineTest
             Diary.Add("worked");
             yield return Wait.Frame;
             Diary.Add("too late");
+        }
+
+        IEnumerator<Wait> Lead()
+        {
+            yield return Wait.Frame;
+            Diary.Add("led");
+        }
+
+        IEnumerator<Wait> Follow(Routine leader)
+        {
+            yield return Wait.For(leader);
+            Diary.Add("followed");
         }
     }
 
