@@ -253,6 +253,7 @@ public class PhysicsTests : EngineTest
         foreach (var holder in (SceneObject?[])[other, null])
         {
             roof.Object.SetParent(holder);
+            Assert.Equal(holder, roof.Object.Parent);
             Assert.Equal(0, Vector3.Distance(Vector3.UnitX, roof.Transform.Position), 1e-4f);
             Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -1), roof.Transform.Right), 1e-4f);
         }
