@@ -46,7 +46,7 @@ public class SceneTests : EngineTest
         var first = Engine.Scene.Load(0);
         Frame();
         var second = Engine.Scene.Load(1);
-        for (var frame = 0; frame < 10; frame++) Frame();
+        for (var frame = 0; frame < 10 && !(first.IsDone && second.IsDone); frame++) Frame();
         Assert.True(first.IsDone && second.IsDone);
         Assert.Equal(["off", "destroy", "next scene"], Diary.TakeLast(3));
         Assert.Equal(1, Engine.Scene.Number);
