@@ -67,7 +67,8 @@ public class ControlTests : EngineTest
     public void A_list_scrolls_by_drag_and_wheel_within_its_content_and_clips_presses()
     {
         var list = Show(
-            new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))])).Sized(300));
+            new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))]))
+                .Padded(20).Sized(300));
         Drag(new Vector2(0, -100), new Vector2(0, 100));
         Run(1);
         Assert.InRange(list.Offset, 200, 700);
