@@ -37,6 +37,14 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Content_names_a_template_by_its_class_and_only_one_that_can_be_made()
+    {
+        Assert.Equal(["Slime"], Template<Creature>.All().Select(template => template.Name));
+        Assert.IsType<Slime>(Template<Creature>.Named("Slime")!.Spawn());
+        Assert.All((string[])["Creature", "Picky", "Dragon"], name => Assert.Null(Template<Creature>.Named(name)));
+    }
+
+    [Fact]
     public void A_load_takes_the_old_scene_apart_first_and_spares_the_survivors()
     {
         Engine.Scene.Catalogue = [() => Diary.Add("menu"), () => Diary.Add("next scene")];
@@ -162,6 +170,15 @@ public class SceneTests : EngineTest
         Expect();
         engine.Frame(0);
         Expect(fails ? ["Error", "disk gone on game"] : ["7 on game"]);
+    }
+
+    public abstract class Creature : Component;
+
+    public sealed class Slime : Creature;
+
+    public sealed class Picky(int legs) : Creature
+    {
+        public int Legs => legs;
     }
 
     private sealed class Builder(List<string> diary) : Component
