@@ -83,6 +83,7 @@ public class MotionTests : EngineTest
     {
         _widget.Shake(0.2f, 50, 30);
         Tween.Delay(_widget, 1, () => Diary.Add("too late"));
+        Tween.Delay(_widget.Add(new Widget()), 1, () => Diary.Add("too late for a child"));
         Run(0.05f);
         Assert.NotEqual(Vector2.Zero, _widget.Position);
         Run(0.5f);
