@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brimlet.Platform.Ui.Layouts;
 
 namespace Brimlet.Platform.Tests.Ui;
@@ -36,6 +37,18 @@ public class ControlTests : EngineTest
             Assert.InRange(line.Transform.M31, -150.01f, 150.01f - Style.Typeface.Width(line.Text.Span) * line.TextSize);
             Assert.InRange(line.Transform.M32, -65, 65 - line.TextSize * Typeface.CapHeight);
         });
+    }
+
+    [Fact]
+    public void A_label_shows_any_whole_number_and_counts_null_as_empty()
+    {
+        var label = new Label(Style, 40) { Text = null };
+        Assert.Equal("", label.Text);
+        foreach (var number in (int[])[0, 4095, 4096, 1_234_567, -25, int.MinValue])
+        {
+            label.SetNumber(number);
+            Assert.Equal(number.ToString(CultureInfo.InvariantCulture), label.Text);
+        }
     }
 
     [Fact]
