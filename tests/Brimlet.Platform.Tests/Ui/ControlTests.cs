@@ -18,6 +18,19 @@ public class ControlTests : EngineTest
         Assert.Equal(new Rect(new(280, 830), new(480, 880)), last.Bounds);
     }
 
+    [Fact]
+    public void Tiles_fill_rows_of_equal_cells_from_the_top_left_and_skip_the_hidden()
+    {
+        var cells = Enumerable.Range(0, 6).Select(_ => new Widget().Sized(100, 50)).ToArray();
+        cells[1].Visible = false;
+        var grid = Show(Tiles(3, 10, cells).Wide(320).At(Anchor.TopLeft));
+        Assert.Equal(new Vector2(320, 110), grid.Size);
+        Assert.Equal(
+            [new(new(-540, 910), new(-440, 960)), new(new(-430, 910), new(-330, 960)), new(new(-320, 910), new(-220, 960)),
+             new(new(-540, 850), new(-440, 900)), new(new(-430, 850), new(-330, 900))],
+            ((Widget[])[cells[0], cells[2], cells[3], cells[4], cells[5]]).Select(cell => cell.Bounds));
+    }
+
     [Theory]
     [InlineData("Short", false, false)]
     [InlineData("Rather a long label", false, false)]
