@@ -174,7 +174,11 @@ public class PhysicsTests : EngineTest
     public void Walkers_that_overlap_each_give_way_until_they_stand_apart()
     {
         var (left, right) = (Walker(0, 0), Walker(0.6f, 0));
+        (left.Object.Name, right.Object.Name) = ("Left", "Right");
+        left.Object.Add(new Listener(Diary));
+        right.Object.Add(new Listener(Diary));
         Run(0.5f);
+        Assert.Equal(["Left bumps Right at 30", "Right bumps Left at 30"], Diary.Order());
         Assert.InRange(right.Position.X - left.Position.X, 0.99f, 1.1f);
         Assert.InRange(left.Position.X, -0.4f, -0.05f);
         Assert.InRange(right.Position.X, 0.65f, 1f);
