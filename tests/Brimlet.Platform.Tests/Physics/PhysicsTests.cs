@@ -253,7 +253,8 @@ public class PhysicsTests : EngineTest
         Assert.Equal(0, roof.Bounds.SharedVolume(new Bounds(new Vector3(10), new Vector3(11))));
 
         var other = new SceneObject("Other", position: new Vector3(5, 0, 0));
-        other.Transform.Rotation = Geometry.Yaw(-90);
+        other.Transform.Rotation = Geometry.Yaw(-45);
+        other.Transform.LocalScale = new Vector3(2);
         foreach (var holder in (SceneObject?[])[other, null])
         {
             roof.Object.SetParent(holder);
