@@ -30,33 +30,95 @@ public class PhysicsTests : EngineTest
         Assert.True(MathF.Abs(body.Position.Z) > 5);
         Assert.Equal(0, body.Position.Y);
 
+        body.MoveBy(Vector3.UnitZ * 3);
         body.Teleport(new Vector3(20, 0, 0));
+        Assert.NotNull(Probe.OverlapSphere(new Vector3(20, 1, 0), 0.2f, LayerMask.Of(Layer.Default)));
         Frame();
-        Assert.Equal(20, body.Position.X);
+        Assert.Equal(new Vector3(20, 0, 0), body.Position);
     }
 
     [Theory]
     [InlineData("walk away")]
     [InlineData("switch off")]
+    [InlineData("switch off its collider")]
     [InlineData("destroy the zone")]
     [InlineData("destroy the walker")]
     public void A_contact_that_began_ends_once_for_both_sides(string how)
     {
-        var zone = new SceneObject("Zone");
-        zone.Add(new SphereCollider(2) { IsTrigger = true });
-        zone.Add(new Listener(Diary));
+        var zone = Zone("Well", 0, 2);
         var body = Walker(1, 0);
         body.Object.Add(new Listener(Diary));
         Run(0.2f);
-        Expect("begin", "begin");
+        Expect("Body begins with Well", "Well begins with Body");
 
         if (how == "walk away") body.MoveBy(Vector3.UnitX * 5);
         else if (how == "switch off") zone.Active = false;
+        else if (how == "switch off its collider") zone.Get<Collider>()!.Enabled = false;
         else (how == "destroy the zone" ? zone : body.Object).Destroy();
         Run(0.2f);
+        Expect("Body ends with Well", "Well ends with Body");
+
         zone.Destroy();
+        body.Object.Destroy();
         Run(0.2f);
-        Expect("end", "end");
+        Expect();
+    }
+
+    [Fact]
+    public void A_walker_is_told_of_each_visit_once_and_only_of_the_zone_that_it_leaves()
+    {
+        Zone("Tank", 0, 20);
+        var well = Zone("Well", 0, 2);
+        var body = Walker(10, 0);
+        body.Object.Add(new Listener(Diary));
+        Run(0.1f);
+        Expect("Body begins with Tank", "Tank begins with Body");
+        for (var visit = 0; visit < 3; visit++)
+        {
+            body.MoveTo(Vector3.Zero);
+            Run(0.1f);
+            Expect("Body begins with Well", "Well begins with Body");
+            body.MoveTo(Vector3.UnitX * 10);
+            Run(0.1f);
+            Expect("Body ends with Well", "Well ends with Body");
+        }
+
+        body.MoveTo(Vector3.Zero);
+        Run(0.1f);
+        Diary.Clear();
+        well.Active = false;
+        Run(0.1f);
+        Expect("Body ends with Well", "Well ends with Body");
+    }
+
+    // A hunter that dies on a trap while it stands in a well, or a pick-up that is gone the moment it is touched.
+    [Theory]
+    [InlineData("itself", "Body begins with First", "Body ends with First")]
+    [InlineData("the other zone",
+        "Body begins with First", "First begins with Body", "Body ends with First", "First ends with Body")]
+    [InlineData("the other zone's collider",
+        "Body begins with First", "First begins with Body", "Body ends with First", "First ends with Body")]
+    public void A_walker_that_switches_something_off_as_a_contact_begins_leaves_no_contact_without_its_end(
+        string what, params string[] told)
+    {
+        var zones = new[] { Zone("Tank", 0, 3), Zone("Well", 0.5f, 3) };
+        var body = Walker(10, 0);
+        SceneObject? first = null;
+        body.Object.Add(new Listener(Diary, other =>
+        {
+            first = other.Object;
+            var second = Array.Find(zones, zone => zone != first)!;
+            if (what == "itself") body.Object.Active = false;
+            else if (what == "the other zone") second.Active = false;
+            else second.Get<Collider>()!.Enabled = false;
+        }));
+        body.MoveTo(Vector3.Zero);
+        Run(0.1f);
+        foreach (var zone in zones) zone.Destroy();
+        body.Object.Destroy();
+        Run(0.1f);
+        var second = Array.Find(zones, zone => zone != first)!;
+        Assert.Equal(told.Order(), Diary.ConvertAll(entry => entry.Replace(first!.Name, "First").Replace(second.Name, "Second")).Order());
     }
 
     [Fact]
@@ -69,12 +131,58 @@ public class PhysicsTests : EngineTest
         {
             body.MoveBy(Vector3.UnitX * 0.1f);
             Frame();
+            Assert.True(body.Position.X < 1.4501f, $"pressed into the wall, to {body.Position.X}");
         }
 
-        Expect("bump at 195");
+        Expect("Body bumps Wall at 195");
         body.MoveBy(Vector3.UnitX * -1);
         Frame();
-        Expect("bump over");
+        Expect("Body ends with Wall");
+    }
+
+    [Theory]
+    [InlineData("the walker's own", true)]
+    [InlineData("another", false)]
+    public void A_round_core_stops_the_walkers_of_the_layers_that_it_blocks_and_lets_the_others_through(
+        string layer, bool stopped)
+    {
+        new SceneObject("Core").Add(new SphereCollider(1) { Blocks = LayerMask.Of(Walls) });
+        var body = Walker(-5, 0.3f);
+        body.Object.Layer = layer == "another" ? Layer.Default : Walls;
+        body.TweenPosition(new Vector3(5, 0, 0.3f), 0.5f);
+        var inside = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frame();
+            inside |= Probe.OverlapSphere(Vector3.Zero, 0.9f, LayerMask.Of(body.Object.Layer)) is not null;
+        }
+
+        Assert.Equal(!stopped, inside);
+        Assert.Equal(stopped ? -1.5f : 5, body.Position.X, 0.02f);
+    }
+
+    [Fact]
+    public void A_walker_caught_in_a_low_kerb_is_pushed_out_sideways_and_never_lifted()
+    {
+        new SceneObject("Kerb", position: new Vector3(0.3f, 0, 0)).Add(BoxCollider.Standing(3, 0.2f, 3));
+        var body = Walker(0, 0);
+        Frame();
+        Assert.Equal(0, Vector3.Distance(new Vector3(-1.7f, 0, 0), body.Position), 1e-4f);
+    }
+
+    [Fact]
+    public void Walkers_that_overlap_each_give_way_until_they_stand_apart()
+    {
+        var (left, right) = (Walker(0, 0), Walker(0.6f, 0));
+        (left.Object.Name, right.Object.Name) = ("Left", "Right");
+        left.Object.Add(new Listener(Diary));
+        right.Object.Add(new Listener(Diary));
+        Run(0.5f);
+        Assert.Equal(["Left bumps Right at 30", "Right bumps Left at 30"], Diary.Order());
+        Assert.InRange(right.Position.X - left.Position.X, 0.99f, 1.1f);
+        Assert.InRange(left.Position.X, -0.4f, -0.05f);
+        Assert.InRange(right.Position.X, 0.65f, 1f);
+        Assert.Equal(0, left.Position.Z + right.Position.Z, 1e-4f);
     }
 
     [Theory]
@@ -83,10 +191,13 @@ public class PhysicsTests : EngineTest
     [InlineData(1.45f, 1, 5, 0f)]
     [InlineData(1.45f, -1, 5, null)]
     [InlineData(1.8f, -1, 5, 0f)]
-    public void A_cast_stops_at_a_wall_but_ignores_one_that_it_only_touches_and_leaves(
+    [InlineData(0, 1, 10, 1.45f)]
+    [InlineData(0, 3, 5, 1.45f)]
+    public void A_cast_stops_at_the_first_wall_but_ignores_one_that_it_only_touches_and_leaves(
         float from, float direction, float distance, float? met)
     {
         Wall(2, 0);
+        Wall(6, 0);
         var hit = Probe.BoxCast(new Vector3(from, 0, 0), new Vector3(0.5f), Quaternion.Identity, Vector3.UnitX * direction,
             distance, LayerMask.Of(Walls));
         Assert.Equal(met, hit is { Distance: var travelled } ? MathF.Round(travelled, 2) : null);
@@ -95,11 +206,73 @@ public class PhysicsTests : EngineTest
     [Fact]
     public void Overlaps_heed_layers_and_height()
     {
+        foreach (var x in (float[])[10, 10.5f])
+            new SceneObject("Pebble", position: new Vector3(x, 0, 10)).Add(new SphereCollider(0.1f)).Object.Layer = Walls;
+        Assert.NotNull(Probe.OverlapSphere(new Vector3(10, 0, 10), 0.2f, LayerMask.Of(Walls)));
+        Assert.NotNull(Probe.OverlapSphere(new Vector3(10.5f, 0, 10), 0.2f, LayerMask.Of(Walls)));
         Wall(2, 0);
         Assert.NotNull(Probe.OverlapSphere(Vector3.Zero, 2, LayerMask.Of(Walls)));
         Assert.Null(Probe.OverlapSphere(Vector3.Zero, 2, LayerMask.Of(Layer.Default)));
         Assert.Null(Probe.OverlapSphere(Vector3.UnitY * 3, 2, LayerMask.All));
         Assert.Null(Probe.OverlapBox(new Vector3(2, 3, 0), new Vector3(0.9f), LayerMask.All));
+    }
+
+    [Fact]
+    public void A_collider_that_is_switched_off_or_changes_layer_is_found_only_where_it_now_belongs()
+    {
+        var wall = Wall(2, 0).Object;
+        var collider = wall.Get<Collider>()!;
+        Assert.Null(Probe.OverlapSphere(Vector3.UnitX * 2, 1, LayerMask.Of(Layer.Default)));
+        wall.Layer = Layer.Default;
+        Assert.NotNull(Probe.OverlapSphere(Vector3.UnitX * 2, 1, LayerMask.Of(Layer.Default)));
+        Assert.Null(Probe.OverlapSphere(Vector3.UnitX * 2, 1, LayerMask.Of(Walls)));
+
+        collider.Enabled = true;
+        collider.Enabled = false;
+        Assert.Null(Probe.OverlapSphere(Vector3.UnitX * 2, 1, LayerMask.All));
+        var body = Walker(0, 0);
+        body.MoveBy(Vector3.UnitX * 4);
+        Frame();
+        Assert.Equal(4, body.Position.X, 1e-4f);
+        collider.Enabled = true;
+        Assert.NotNull(Probe.OverlapSphere(Vector3.UnitX * 2, 1, LayerMask.All));
+    }
+
+    // A shelter hides the hunter by how much of the hunter's box it covers.
+    [Fact]
+    public void Bounds_follow_the_place_turn_and_scale_of_the_object_and_its_parents()
+    {
+        var parent = new SceneObject("Shelter", position: new Vector3(1, 0, 2));
+        parent.Transform.Rotation = Geometry.Yaw(90);
+        parent.Transform.LocalScale = new Vector3(2);
+        var ball = parent.Add(new SphereCollider(0.5f));
+        var roof = parent.AddChild("Roof", Vector3.UnitX).Add(BoxCollider.Standing(1, 1, 3));
+        AssertNear(new Bounds(new Vector3(0, -1, 1), new Vector3(2, 1, 3)), ball.Bounds);
+        AssertNear(new Bounds(new Vector3(-2, 0, -1), new Vector3(4, 2, 1)), roof.Bounds);
+        Assert.Equal(2, roof.Bounds.SharedVolume(new Bounds(Vector3.Zero, new Vector3(2, 1, 4))), 1e-4f);
+        Assert.Equal(0, roof.Bounds.SharedVolume(new Bounds(new Vector3(10), new Vector3(11))));
+
+        var other = new SceneObject("Other", position: new Vector3(5, 0, 0));
+        other.Transform.Rotation = Geometry.Yaw(-45);
+        other.Transform.LocalScale = new Vector3(2);
+        foreach (var holder in (SceneObject?[])[other, null])
+        {
+            roof.Object.SetParent(holder);
+            Assert.Equal(holder, roof.Object.Parent);
+            Assert.Equal(0, Vector3.Distance(Vector3.UnitX, roof.Transform.Position), 1e-4f);
+            Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -1), roof.Transform.Right), 1e-4f);
+        }
+
+        parent.Destroy();
+        other.Destroy();
+        Frame();
+        Assert.True(roof.IsAlive);
+
+        static void AssertNear(Bounds expected, Bounds actual)
+        {
+            Assert.Equal(0, Vector3.Distance(expected.Min, actual.Min), 1e-4f);
+            Assert.Equal(0, Vector3.Distance(expected.Max, actual.Max), 1e-4f);
+        }
     }
 
     [Fact]
@@ -148,14 +321,28 @@ public class PhysicsTests : EngineTest
         return wall.Add(BoxCollider.Standing(0.1f, 2, 100)).Transform;
     }
 
-    private sealed class Listener(List<string> diary) : Component
+    private SceneObject Zone(string name, float x, float radius)
     {
-        protected override void OnTriggerBegin(Collider other) => diary.Add("begin");
+        var zone = new SceneObject(name, position: new Vector3(x, 0, 0));
+        zone.Add(new SphereCollider(radius) { IsTrigger = true });
+        zone.Add(new Listener(Diary));
+        return zone;
+    }
 
-        protected override void OnTriggerEnd(Collider other) => diary.Add("end");
+    /// <summary>Writes down what its object is told, and may act on the first news of each contact.</summary>
+    private sealed class Listener(List<string> diary, Action<Collider>? onBegin = null) : Component
+    {
+        protected override void OnTriggerBegin(Collider other)
+        {
+            diary.Add($"{Object.Name} begins with {other.Object.Name}");
+            onBegin?.Invoke(other);
+        }
 
-        protected override void OnCollisionBegin(Collider other, Vector3 point) => diary.Add($"bump at {point.X * 100:0}");
+        protected override void OnTriggerEnd(Collider other) => diary.Add($"{Object.Name} ends with {other.Object.Name}");
 
-        protected override void OnCollisionEnd(Collider other) => diary.Add("bump over");
+        protected override void OnCollisionBegin(Collider other, Vector3 point) =>
+            diary.Add($"{Object.Name} bumps {other.Object.Name} at {point.X * 100:0}");
+
+        protected override void OnCollisionEnd(Collider other) => diary.Add($"{Object.Name} ends with {other.Object.Name}");
     }
 }

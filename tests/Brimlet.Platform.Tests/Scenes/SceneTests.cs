@@ -17,6 +17,10 @@ public class SceneTests : EngineTest
         Frame();
         Frame();
         Expect("on", "start", "step", "frame", "step", "frame");
+        parent.Active = false;
+        parent.Active = true;
+        Frame();
+        Expect("off", "on", "step", "frame");
 
         parent.Destroy();
         Assert.False(child.IsAlive);
@@ -26,14 +30,39 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_template_fills_its_object_before_anything_on_it_is_created()
+    {
+        Scene.Spawn(new Builder(Diary));
+        Expect("assemble", "built", "builder created", "create", "on");
+    }
+
+    [Fact]
+    public void Content_names_a_template_by_its_class_and_only_one_that_can_be_made()
+    {
+        Assert.Equal(["Slime"], Template<Creature>.All().Select(template => template.Name));
+        Assert.IsType<Slime>(Template<Creature>.Named("Slime")!.Spawn());
+        Assert.All((string[])["Creature", "Picky", "Dragon"], name => Assert.Null(Template<Creature>.Named(name)));
+    }
+
+    [Fact]
     public void A_load_takes_the_old_scene_apart_first_and_spares_the_survivors()
     {
-        Engine.Scene.Catalogue = [() => Diary.Add("next scene")];
+        Engine.Scene.Catalogue = [() => Diary.Add("menu"), () => Diary.Add("next scene")];
         Scene.Spawn(new Witness(Diary));
         var survivor = new SceneObject("Survivor") { SurvivesSceneLoads = true };
-        for (var load = Engine.Scene.Load(0); !load.IsDone;) Frame();
+        survivor.Add(new Witness(Diary));
+        var first = Engine.Scene.Load(0);
+        Frame();
+        var second = Engine.Scene.Load(1);
+        for (var frame = 0; frame < 10 && !(first.IsDone && second.IsDone); frame++) Frame();
+        Assert.True(first.IsDone && second.IsDone);
         Assert.Equal(["off", "destroy", "next scene"], Diary.TakeLast(3));
+        Assert.Equal(1, Engine.Scene.Number);
         Assert.Equal([survivor], Engine.Scene.Roots);
+
+        Diary.Clear();
+        Engine.Dispose();
+        Expect("off", "destroy");
     }
 
     [Theory]
@@ -70,8 +99,11 @@ public class SceneTests : EngineTest
         actor.StartRoutine(Steps());
         Expect("begun");
         Time.Scale = 0;
-        Run(3);
+        Run(0.9f);
+        Expect();
+        Run(2);
         Expect("real");
+        Assert.False(Engine.IsWaitingForWork);
         Time.Scale = 1;
         Run(1);
         Expect("scaled");
@@ -81,6 +113,20 @@ public class SceneTests : EngineTest
         actor.Object.Destroy();
         Run(1);
         Expect("worked");
+
+        var sleeper = Scene.Spawn(new Actor());
+        sleeper.StartRoutine(Steps());
+        sleeper.Object.Active = false;
+        sleeper.StartRoutine(Steps());
+        sleeper.Object.Active = true;
+        Run(2);
+        Expect("begun");
+
+        var pair = Scene.Spawn(new Actor());
+        var follower = pair.StartRoutine(Follow(pair.StartRoutine(Lead())));
+        Run(0.1f);
+        Expect("led", "followed");
+        Assert.False(follower.IsRunning);
 
         IEnumerator<Wait> Steps()
         {
@@ -93,6 +139,18 @@ public class SceneTests : EngineTest
             Diary.Add("worked");
             yield return Wait.Frame;
             Diary.Add("too late");
+        }
+
+        IEnumerator<Wait> Lead()
+        {
+            yield return Wait.Frame;
+            Diary.Add("led");
+        }
+
+        IEnumerator<Wait> Follow(Routine leader)
+        {
+            yield return Wait.For(leader);
+            Diary.Add("followed");
         }
     }
 
@@ -112,6 +170,26 @@ public class SceneTests : EngineTest
         Expect();
         engine.Frame(0);
         Expect(fails ? ["Error", "disk gone on game"] : ["7 on game"]);
+    }
+
+    public abstract class Creature : Component;
+
+    public sealed class Slime : Creature;
+
+    public sealed class Picky(int legs) : Creature
+    {
+        public int Legs => legs;
+    }
+
+    private sealed class Builder(List<string> diary) : Component
+    {
+        protected override void Assemble()
+        {
+            Object.Add(new Witness(diary));
+            diary.Add("built");
+        }
+
+        protected override void OnCreate() => diary.Add("builder created");
     }
 
     private sealed class Witness(List<string> diary) : Component

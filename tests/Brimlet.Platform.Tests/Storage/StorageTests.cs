@@ -28,7 +28,15 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain("sesame", System.IO.File.ReadAllText(File));
         Assert.Equal("none", new Preferences(File, SigningKey.CreateRandom()).GetString("token", "none"));
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, System.IO.File.GetUnixFileMode(File));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                System.IO.File.GetUnixFileMode(_folder.Path));
+        }
+
+        read.DeleteAll();
+        Assert.False(Open().Has("level") || Open().Has("token"));
     }
 
     [Theory]
@@ -49,6 +57,8 @@ public sealed class StorageTests : IDisposable
     public void A_second_game_cannot_use_the_folder_and_the_log_stays_small()
     {
         Assert.Contains("Another game", Assert.Throws<StartupException>(() => new DataFolder(_folder.Path)).Message);
+        var underAFile = Path.Combine(_folder.PathOf("game.lock"), "data");
+        Assert.Contains("cannot be written to", Assert.Throws<StartupException>(() => new DataFolder(underAFile)).Message);
         using var log = new LogFile(_folder.PathOf("game.log"), maxBytes: 1000);
         for (var i = 0; i < 500; i++) log.Write(LogLevel.Info, "Another line");
         Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles("game.log*").Sum(file => file.Length), 1000, 2100);

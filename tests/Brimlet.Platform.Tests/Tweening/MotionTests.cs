@@ -42,11 +42,48 @@ public class MotionTests : EngineTest
         Expect("10 5", "10");
     }
 
+    // A rotating stick sweeps the ground at its pace, and a monster's dash bites all along its way.
+    [Fact]
+    public void A_spin_turns_one_way_for_ever_and_a_world_tween_waits_its_delay_and_stands_still_with_time()
+    {
+        var stick = new SceneObject("Stick").Transform;
+        stick.Spin(2);
+        var hopper = new SceneObject("Hopper").Transform;
+        var updates = 0;
+        hopper.TweenPosition(Vector3.UnitX * 2, 2).Eased(Ease.Linear).After(0.5f).OnUpdate(() => updates++);
+        Run(0.4f);
+        Assert.Equal((0, 0f), (updates, hopper.Position.X));
+        Run(0.1f);
+        AssertFacing(new Vector3(0, 0, -1));
+
+        Run(2);
+        AssertFacing(new Vector3(0, 0, -1));
+        Assert.Equal(2, hopper.Position.X, 0.02f);
+        Assert.NotEqual(0, updates);
+
+        hopper.Position = Vector3.Zero;
+        hopper.TweenPosition(Vector3.UnitX * 2, 2).Eased(Ease.Linear);
+        Time.Scale = 0;
+        Run(1);
+        AssertFacing(new Vector3(0, 0, -1));
+        Assert.Equal(0, hopper.Position.X);
+        Time.Scale = 1;
+        Run(1);
+        Assert.Equal(1, hopper.Position.X, 0.02f);
+        Tween.StopAll(hopper);
+        Run(0.5f);
+        Assert.Equal(1, hopper.Position.X, 0.02f);
+        AssertFacing(Vector3.UnitX);
+
+        void AssertFacing(Vector3 right) => Assert.Equal(0, Vector3.Distance(right, stick.Right), 0.02f);
+    }
+
     [Fact]
     public void A_shake_ends_where_it_began_and_a_tween_ends_with_its_target()
     {
         _widget.Shake(0.2f, 50, 30);
         Tween.Delay(_widget, 1, () => Diary.Add("too late"));
+        Tween.Delay(_widget.Add(new Widget()), 1, () => Diary.Add("too late for a child"));
         Run(0.05f);
         Assert.NotEqual(Vector2.Zero, _widget.Position);
         Run(0.5f);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brimlet.Platform.Ui.Layouts;
 
 namespace Brimlet.Platform.Tests.Ui;
@@ -15,6 +16,19 @@ public class ControlTests : EngineTest
         Assert.Equal(new Rect(new(-480, 780), new(-380, 880)), first.Bounds);
         Assert.Equal(new Vector2(640, 100), filler.Size);
         Assert.Equal(new Rect(new(280, 830), new(480, 880)), last.Bounds);
+    }
+
+    [Fact]
+    public void Tiles_fill_rows_of_equal_cells_from_the_top_left_and_skip_the_hidden()
+    {
+        var cells = Enumerable.Range(0, 6).Select(_ => new Widget().Sized(100, 50)).ToArray();
+        cells[1].Visible = false;
+        var grid = Show(Tiles(3, 10, cells).Wide(320).At(Anchor.TopLeft));
+        Assert.Equal(new Vector2(320, 110), grid.Size);
+        Assert.Equal(
+            [new(new(-540, 910), new(-440, 960)), new(new(-430, 910), new(-330, 960)), new(new(-320, 910), new(-220, 960)),
+             new(new(-540, 850), new(-440, 900)), new(new(-430, 850), new(-330, 900))],
+            ((Widget[])[cells[0], cells[2], cells[3], cells[4], cells[5]]).Select(cell => cell.Bounds));
     }
 
     [Theory]
@@ -39,6 +53,18 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_label_shows_any_whole_number_and_counts_null_as_empty()
+    {
+        var label = new Label(Style, 40) { Text = null };
+        Assert.Equal("", label.Text);
+        foreach (var number in (int[])[0, 4095, 4096, 1_234_567, -25, int.MinValue])
+        {
+            label.SetNumber(number);
+            Assert.Equal(number.ToString(CultureInfo.InvariantCulture), label.Text);
+        }
+    }
+
+    [Fact]
     public void A_press_goes_to_the_topmost_control_and_counts_only_if_it_ends_there()
     {
         var upper = Show(Noting("upper").Sized(100), order: 2);
@@ -50,13 +76,25 @@ public class ControlTests : EngineTest
         upper.Visible = false;
         Drag(Vector2.Zero, Vector2.Zero);
         Expect("upper", "lower");
+
+        Show(Noting("later").Sized(100), order: 1);
+        var panel = Show(Column(0, Noting("in a panel").Sized(100)).Sized(200), order: 3);
+        panel.Locked = true;
+        Drag(Vector2.Zero, Vector2.Zero);
+        Expect();
+        panel.Locked = false;
+        Drag(Vector2.Zero, Vector2.Zero);
+        panel.Visible = false;
+        Drag(Vector2.Zero, Vector2.Zero);
+        Expect("in a panel", "later");
     }
 
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_content_and_clips_presses()
     {
         var list = Show(
-            new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))])).Sized(300));
+            new ScrollList(Column(0, [.. Enumerable.Range(0, 10).Select(i => Noting($"row {i}").Sized(300, 100))]))
+                .Padded(20).Sized(300));
         Drag(new Vector2(0, -100), new Vector2(0, 100));
         Run(1);
         Assert.InRange(list.Offset, 200, 700);
@@ -66,29 +104,43 @@ public class ControlTests : EngineTest
         Expect("row 9");
     }
 
-    [Fact]
-    public void A_slider_reports_only_real_changes_within_its_range()
+    // The handle, 100 wide, travels over the 400 in the middle of the track.
+    [Theory]
+    [InlineData(true, "2", "4", "3", "0")]
+    [InlineData(false, "2", "4", "2.6", "0.2")]
+    public void A_slider_follows_the_finger_and_reports_only_real_changes_within_its_range(
+        bool wholeNumbers, params string[] told)
     {
         var fill = new Image().Filling();
-        var slider = Show(new Slider(fill, fill, new Widget().Sized(100)) { WholeNumbers = true }.Sized(500, 100));
+        var slider = Show(new Slider(fill, fill, new Widget().Sized(100)) { WholeNumbers = wholeNumbers }.Sized(500, 100));
         slider.SetRange(0, 4);
-        slider.ValueChanged += value => Diary.Add($"{value}");
+        slider.ValueChanged += value => Diary.Add($"{value:0.##}");
         Drag(Vector2.Zero, new Vector2(900, 0));
         slider.Value = 77;
-        Expect("2", "4");
+        Drag(new Vector2(60, 0), new Vector2(60, 0));
+        Drag(new Vector2(-180, 0), new Vector2(-180, 0));
+        Expect(told);
     }
 
     [Fact]
     public void A_field_edits_at_its_caret_and_takes_no_keys_from_under_another_screen()
     {
         var field = Show(new TextField(null, Style, new Label(Style, 40)) { CharacterLimit = 6 }.Sized(600, 100));
+        var changed = "";
         field.EditEnded += Diary.Add;
+        field.Submitted += () => Diary.Add("submitted");
+        field.Changed += text => changed = text;
         Drag(Vector2.Zero, Vector2.Zero);
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.PressKey(Key.Backspace);
         Engine.Input.Type("wter");
         foreach (var key in (Key[])[Key.Home, Key.Right]) Engine.Input.PressKey(key);
         Engine.Input.Type("a\u0007\ud83d!!!");
         Engine.Input.PressKey(Key.Backspace);
+        foreach (var key in (Key[])[Key.Left, Key.Delete]) Engine.Input.PressKey(key);
+        Engine.Input.Type("a");
         Frame();
+        Assert.Equal(("water", false), (changed, field.Placeholder.Visible));
 
         var cover = Show(Blocker(), order: 5);
         Engine.Input.Type("x");
@@ -96,7 +148,27 @@ public class ControlTests : EngineTest
         cover.Destroy();
         Engine.Input.PressKey(Key.Enter);
         Frame();
-        Expect("water");
+        Expect("water", "submitted");
+    }
+
+    [Theory]
+    [InlineData(ContentType.Standard, "a\u0007b\ud83d\ude00c\nd", "abc d", "abZc d")]
+    [InlineData(ContentType.IntegerNumber, "-12ab 3.5", "-1235", "-1Z235")]
+    public void A_field_keeps_only_what_its_kind_of_content_allows_and_a_press_puts_the_caret_between_letters(
+        ContentType kind, string typed, string kept, string afterPress)
+    {
+        var field = Show(new TextField(null, Style, new Label(Style, 40)) { ContentType = kind }.Sized(600, 100));
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.Type(typed);
+        Frame();
+        Assert.Equal(kept, field.Text);
+
+        var betweenSecondAndThird = new Vector2(-300 + Style.Typeface.Width(kept.AsSpan(0, 2)) * field.TextSize + 2, 0);
+        Drag(betweenSecondAndThird, betweenSecondAndThird);
+        field.ContentType = ContentType.Standard;
+        Engine.Input.Type("Z");
+        Frame();
+        Assert.Equal(afterPress, field.Text);
     }
 
     private static T Show<T>(T widget, int order = 0) where T : Widget

@@ -19,10 +19,33 @@ public sealed class WebTests
         var served = Serve(server, status, headers, bodyBytes);
         var url = $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/Login";
 
-        var answer = await new HttpWebClient().PostAsync(url, [new("token", "secret")], TimeSpan.FromSeconds(20));
+        // Whatever proxy the system names, the game's own server on this machine is reached directly.
+        using var proxy = new TcpListener(IPAddress.Loopback, 0);
+        proxy.Start();
+        _ = Serve(proxy, 502, "", 0);
+        var systemProxy = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new ElsewhereProxy($"http://127.0.0.1:{((IPEndPoint)proxy.LocalEndpoint).Port}");
+        WebAnswer answer;
+        try
+        {
+            answer = await new HttpWebClient().PostAsync(url, [new("token", "secret")], TimeSpan.FromSeconds(20));
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = systemProxy;
+        }
 
         Assert.Equal((answered, held), (answer.Status, answer.Body.Length));
         Assert.Equal(1, await served);
+    }
+
+    private sealed class ElsewhereProxy(string address) : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; }
+
+        public Uri GetProxy(Uri destination) => new(address);
+
+        public bool IsBypassed(Uri host) => false;
     }
 
     /// <summary>Answers every connection with one fixed answer.</summary>

@@ -39,6 +39,7 @@ public sealed class ShopTests : ServerTest
         var forged = SigningKey.CreateRandom().IssueReceipt(new Receipt("order-2", "few"));
         await player.Refused("PurchaseGems", $"product_name=few&store_type=playstore&receipt={forged}");
         await player.Refused("PurchaseGems", $"product_name=many&store_type=playstore&receipt={receipt}");
+        await player.Refused("PurchaseGems", $"product_name=few&store_type=elsewhere&receipt={receipt}");
 
         var purchase = $"product_name=few&store_type=playstore&receipt={receipt}";
         (await player.Ok("PurchaseGems", purchase)).Has("""{ "user_id": 1, "user_gems": 50, "amount_purchased": 40 }""");

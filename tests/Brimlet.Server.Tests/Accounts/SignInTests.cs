@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Brimlet.Server.Tests;
 
@@ -148,6 +149,36 @@ public sealed class SignInTests : ServerTest
         Assert.Equal((404, 404, 401), (await here.Status("Login"), await there.Status("Login"), await there.Status("GetMail")));
         await other.Account();
         (await (await SignIn("ann", "ann@example.com")).Account()).Has("""{ "user_id": 3 }""");
+    }
+
+    [Fact]
+    public async Task An_account_that_a_tool_seeds_is_kept_whole_and_opens_with_its_token()
+    {
+        var token = await Server.Store.SeedAsync(new Game.Online.PlayerData { Username = "Seeded", Coins = 1234 });
+        (await (Stranger with { Token = token }).Account()).Has("""{ "user_id": 1, "username": "Seeded", "coins": 1234 }""");
+    }
+
+    [Fact]
+    public async Task A_deleted_account_leaves_neither_its_name_nor_its_e_mail_nor_its_feedback_in_any_file()
+    {
+        var player = await SignIn("ann", "ann@example.com");
+        await player.Ok("UpdateUsername", "username=Annabel");
+        await player.Ok("SubmitFeedback", "feedback=Goodbye from Ann");
+        await player.Ok("DeleteAccount");
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var checkpoint = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
+            checkpoint.ExecuteNonQuery();
+        }
+
+        var stored = string.Concat(Directory.GetFiles(Folder).Select(path =>
+        {
+            using var file = new StreamReader(
+                File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            return file.ReadToEnd();
+        }));
+        Assert.All((string[])["Annabel", "ann@example.com", "Goodbye from Ann"], trace => Assert.DoesNotContain(trace, stored));
     }
 
     [Fact]

@@ -44,6 +44,21 @@ public sealed class GatewayTests : ServerTest
             """);
 
     [Fact]
+    public async Task The_data_bundle_is_served_with_every_definition_and_a_manifest_that_vouches_for_it()
+    {
+        var packed = await Client.Http.GetByteArrayAsync(Server.Url + Game.Online.DownloadAssetBundleManager.DataLink);
+        var manifest = Platform.Bundles.BundleManifest.In(Platform.Bundles.AssetBundle.Unpack(
+            await Client.Http.GetByteArrayAsync(Server.Url + Game.Online.DownloadAssetBundleManager.ManifestLink))!)!;
+        Assert.Equal(
+            Platform.Bundles.AssetBundle.HashOf(packed),
+            manifest.GetHash(Game.Online.DownloadAssetBundleManager.DataBundleName));
+        var definitions = Path.Combine(AppContext.BaseDirectory, "content", "definitions");
+        Assert.Equal(
+            Directory.GetFiles(definitions, "*.json").Select(Path.GetFileName).Order(),
+            Platform.Bundles.AssetBundle.Unpack(packed)!.AssetNames.Order());
+    }
+
+    [Fact]
     public async Task Every_page_and_all_that_it_links_to_is_served()
     {
         foreach (var name in (string[])["home", "terms", "privacy", "store"])
