@@ -333,13 +333,29 @@ public class MonsterTests
     }
 
     [Theory]
-    [InlineData(EnemyId.Gloop, 1)]
-    [InlineData(EnemyId.SawTooth, 0)]
-    public void A_pit_swallows_all_but_the_guardian(EnemyId id, int kills)
+    [InlineData(EnemyId.Gloop, true, 1, 4)]
+    [InlineData(EnemyId.SawTooth, false, 0, 0)]
+    [InlineData(EnemyId.Gloop_Tutorial, true, 0, 0)]
+    public void A_pit_swallows_all_but_the_guardian_and_only_the_tutorials_gloop_earns_nothing(
+        EnemyId id, bool swallowed, int kills, int experience)
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Pit>(10, 10)] });
-        run.Spawn(id, 10, 10);
+        var monster = run.Spawn(id, 10, 10);
         run.Host.Run(0.5f);
-        Assert.Equal(kills, run.Run.MonsterKilled);
+        Assert.Equal((swallowed, kills, experience), (monster.EnemyState == EnemyState.Dead, run.Run.MonsterKilled, run.Run.ExpEarn));
+    }
+
+    [Fact]
+    public void Monsters_and_traps_are_discovered_by_kind_but_not_a_monster_gone_before_the_hunter_came_near()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(0, 8), Put<Pit>(-8, 0)] });
+        var wolf = run.Spawn(EnemyId.Wolf, 12, 0);
+        wolf.OnDamage(999, run.Hunter.Transform);
+        run.Host.RunUntil(() => !wolf.IsAlive, seconds: 2);
+        run.Spawn(EnemyId.Gloop, 2, 0);
+        run.Host.Run(1.5f);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(12, 0), (0, 6), (-6, 0)]) run.StandAt(x, z, seconds: 1.5f);
+        Assert.Equal([(int)EnemyId.Gloop], run.Run.PlayerObjectFound[Tags.Enemy]);
+        Assert.Equal([(int)TrapId.Pit], run.Run.PlayerObjectFound[Tags.Trap]);
     }
 }
