@@ -174,6 +174,10 @@ public class MonsterTests
         Assert.True(lizard.Position.X > 4);
         run.MoveTo(lizard.Position.X - 0.5f, lizard.Position.Z);
         Assert.Equal(EnemyState.Dead, lizard.EnemyState);
+
+        // Neither a second touch nor a shot during its death pays out again.
+        run.MoveTo(lizard.Position.X - 3, lizard.Position.Z);
+        run.MoveTo(lizard.Position.X - 0.5f, lizard.Position.Z);
         lizard.OnDamage(999, run.Hunter.Transform);
         run.Host.RunUntil(() => !lizard.IsAlive, seconds: 1);
         Assert.Equal(1, run.Run.MonsterKilled);
@@ -265,6 +269,21 @@ public class MonsterTests
 
         Assert.Equal(2, charges.Count);
         Assert.Equal(dash.CastingTime + dash.Cooldown, charges[1] - charges[0], 0.08);
+    }
+
+    [Fact]
+    public void A_wolf_killed_in_its_dash_slides_on_to_the_end_and_stays_dead()
+    {
+        using var run = new TestRun();
+        var wolf = run.Spawn(EnemyId.Wolf, 4.5f, 0);
+        var dash = wolf.GetSkill(EnemySkillId.Dash)!;
+        run.Host.RunUntil(() => wolf.EnemyState == EnemyState.Dash);
+        var from = wolf.Position;
+        run.Host.Run(dash.CastingTime + 0.05f);
+        wolf.OnDamage(999, run.Hunter.Transform);
+        run.Host.Run(dash.CastingDuration);
+        Assert.Equal((EnemyState.Dead, 1), (wolf.EnemyState, run.Run.MonsterKilled));
+        Assert.Equal(dash.AttackDistance, Vector3.Distance(from, wolf.Position), 0.3f);
     }
 
     [Fact]
