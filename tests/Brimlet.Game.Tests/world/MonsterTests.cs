@@ -86,6 +86,18 @@ public class MonsterTests
         Assert.Contains(ends, distance => distance > 9.3f);
     }
 
+    [Theory]
+    [InlineData(EnemyState.Idle)]
+    [InlineData(EnemyState.Wandering)]
+    public void A_hunter_that_comes_into_sight_is_chased_at_once_whether_the_gloop_idles_or_wanders(EnemyState state)
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 11, 0);
+        run.Host.RunUntil(() => gloop.EnemyState == state, seconds: 20);
+        run.MoveTo(gloop.Position.X - 4, gloop.Position.Z);
+        Assert.Equal(EnemyState.Chasing, gloop.EnemyState);
+    }
+
     [Fact]
     public void A_dying_monster_stands_in_the_hunters_way_until_it_is_gone()
     {
@@ -185,13 +197,15 @@ public class MonsterTests
     }
 
     [Theory]
-    [InlineData(10, 11)]
-    [InlineData(14.2f, 14.575f)]
-    public void A_hit_knocks_a_monster_back_as_far_as_a_wall_allows_even_once_the_run_is_over(float from, float to)
+    [InlineData(10, 1, 11)]
+    [InlineData(14.2f, 1, 14.575f)]
+    [InlineData(10, 999, 10)]
+    public void A_hit_knocks_a_monster_back_as_far_as_a_wall_allows_even_once_the_run_is_over_but_a_killing_one_does_not(
+        float from, float damage, float to)
     {
         using var run = new TestRun();
         var gloop = run.Spawn(EnemyId.Gloop, from, 0);
-        gloop.OnDamage(1, run.Hunter.Transform);
+        gloop.OnDamage(damage, run.Hunter.Transform);
         run.Hit(999);
         run.Host.Run(0.6f);
         Assert.Equal(to, gloop.Position.X, 0.02f);
@@ -234,6 +248,11 @@ public class MonsterTests
         run.Host.Run(1.5f);
         Assert.Equal((EnemyState.Idle, gloop.EnemyAttribute.Health), (gloop.EnemyState, gloop.CurrentHealth));
         Assert.Equal((gloop.SpawnPosition, Vector3.One, 1), (gloop.Position, gloop.Transform.LocalScale, run.Run.MonsterKilled));
+        Assert.NotEqual("Melt", gloop.Animator.Clip.Name);
+
+        // It is free to move again: it gives chase once the hunter comes into sight.
+        run.MoveTo(6, 0);
+        run.Host.RunUntil(() => gloop.Position.X < 9, seconds: 2);
     }
 
     [Fact]

@@ -322,11 +322,16 @@ public class ObjectTests
         run.Host.RunUntil(() => Flying().Length > 0, seconds: 4);
         var (spike, from, fired) = (Flying()[0], Flying()[0].Transform.Position, Time.Now);
         var furthest = 0f;
+        var cactus = TestRun.The<Cactus>().Transform.Position;
+        var ways = Flying().Select(shot => Vector3.Normalize((shot.Transform.Position - cactus) with { Y = 0 })).ToArray();
         run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(from, spike.Transform.Position))) > 0 && !spike.IsActive);
 
-        // The cactus's spikes go 4 at 1.1 flights a second.
+        // The cactus's spikes go 4 at 1.1 flights a second, one to each side, from half a unit out.
         Assert.Equal(1 / 1.1, Time.Now - fired, 0.04);
         Assert.Equal(4, furthest, 0.1f);
+        Assert.Equal(4, ways.Length);
+        Assert.All(ways, way => Assert.Single(ways, other => Vector3.Dot(way, other) > 0.9f));
+        Assert.Equal(0.5f, Vector3.Distance(cactus with { Y = 0 }, @from with { Y = 0 }), 0.05f);
     }
 
     [Fact]
