@@ -291,9 +291,9 @@ public class MonsterTests
     }
 
     [Fact]
-    public void A_wolf_killed_in_its_dash_slides_on_to_the_end_and_stays_dead()
+    public void A_wolf_killed_in_its_dash_slides_on_to_the_end_over_a_pit_and_dies_once()
     {
-        using var run = new TestRun();
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(2, 0)] });
         var wolf = run.Spawn(EnemyId.Wolf, 4.5f, 0);
         var dash = wolf.GetSkill(EnemySkillId.Dash)!;
         run.Host.RunUntil(() => wolf.EnemyState == EnemyState.Dash);

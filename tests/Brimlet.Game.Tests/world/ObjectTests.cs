@@ -315,6 +315,21 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_spear_shoots_up_in_its_rise_time_and_sinks_back_in_its_fall_time()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Spear>(-6, 0)] });
+        var spear = TestRun.The<Spear>();
+        var data = (TrapData_Spear)spear.TrapData!;
+        foreach (var (raised, height, seconds) in (ReadOnlySpan<(bool, float, float)>)[(true, 0, data.AscendTime), (false, -2, data.DescendTime)])
+        {
+            run.Host.RunUntil(() => spear.IsRaised == raised, seconds: 3);
+            var start = Time.Now;
+            run.Host.RunUntil(() => MathF.Abs(spear.Transform.Position.Y - height) < 0.01f, seconds: 1);
+            Assert.Equal(seconds, Time.Now - start, 0.04);
+        }
+    }
+
+    [Fact]
     public void A_cactus_spike_flies_its_distance_in_the_time_that_its_speed_gives()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(0, 8)] });
