@@ -96,6 +96,39 @@ public class MonsterTests
         run.Host.RunUntil(() => gloop.EnemyState == state, seconds: 20);
         run.MoveTo(gloop.Position.X - 4, gloop.Position.Z);
         Assert.Equal(EnemyState.Chasing, gloop.EnemyState);
+
+        // It turns to face the way that it goes.
+        run.Host.Run(0.3f);
+        Assert.Equal(Direction.Left, gloop.FacingDirection);
+    }
+
+    [Fact]
+    public void A_gloop_in_a_corner_whose_strolls_mostly_lead_off_the_grid_rests_instead_of_standing_in_a_stroll()
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 14, 14);
+        var (strolls, standing, longest, last) = (0, 0, 0, gloop.Position);
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            var before = gloop.EnemyState;
+            run.Host.Frame();
+            if (gloop.EnemyState == EnemyState.Wandering && before != EnemyState.Wandering) strolls++;
+            standing = gloop.EnemyState == EnemyState.Wandering && gloop.Position == last ? standing + 1 : 0;
+            (longest, last) = (Math.Max(longest, standing), gloop.Position);
+        }
+
+        Assert.True(strolls >= 2 && longest < 30, $"{strolls} strolls, stood {longest} frames in one");
+    }
+
+    [Fact]
+    public void A_chaser_with_no_way_to_a_hunter_beside_a_rock_heads_straight_for_it()
+    {
+        using var run = new TestRun(new Fixture { Rocks = [new(new Vector2(1.45f, 0.25f))] });
+        run.MoveTo(0, 0.25f);
+        var gloop = run.Spawn(EnemyId.Gloop, -4, 0.25f);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Chasing, seconds: 1);
+        Assert.Equal([run.Hunter.RigidBody.Position], gloop.Waypoints);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack, seconds: 4);
     }
 
     [Fact]
