@@ -229,6 +229,17 @@ public class MonsterTests
         Assert.InRange(run.Run.CoinEarn - coins, 50, 100);
     }
 
+    [Fact]
+    public void A_lizard_out_of_the_hunters_sight_stops_fleeing_once_it_has_no_way_left()
+    {
+        using var run = new TestRun();
+        run.MoveTo(7, 0);
+        var lizard = run.Spawn(EnemyId.LootLizz, 10, 0);
+        run.Host.RunUntil(() => lizard.EnemyState == EnemyState.Chasing, seconds: 1);
+        run.MoveTo(-10, 0);
+        run.Host.RunUntil(() => lizard.EnemyState != EnemyState.Chasing, seconds: 8);
+    }
+
     [Theory]
     [InlineData(10, 1, 11)]
     [InlineData(14.2f, 1, 14.575f)]
