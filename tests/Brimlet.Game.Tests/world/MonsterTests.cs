@@ -86,6 +86,51 @@ public class MonsterTests
         Assert.Contains(ends, distance => distance > 9.3f);
     }
 
+    [Theory]
+    [InlineData(EnemyState.Idle)]
+    [InlineData(EnemyState.Wandering)]
+    public void A_hunter_that_comes_into_sight_is_chased_at_once_whether_the_gloop_idles_or_wanders(EnemyState state)
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 11, 0);
+        run.Host.RunUntil(() => gloop.EnemyState == state, seconds: 20);
+        run.MoveTo(gloop.Position.X - 4, gloop.Position.Z);
+        Assert.Equal(EnemyState.Chasing, gloop.EnemyState);
+
+        // It turns to face the way that it goes.
+        run.Host.Run(0.3f);
+        Assert.Equal(Direction.Left, gloop.FacingDirection);
+    }
+
+    [Fact]
+    public void A_gloop_in_a_corner_whose_strolls_mostly_lead_off_the_grid_rests_instead_of_standing_in_a_stroll()
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 14, 14);
+        var (strolls, standing, longest, last) = (0, 0, 0, gloop.Position);
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            var before = gloop.EnemyState;
+            run.Host.Frame();
+            if (gloop.EnemyState == EnemyState.Wandering && before != EnemyState.Wandering) strolls++;
+            standing = gloop.EnemyState == EnemyState.Wandering && gloop.Position == last ? standing + 1 : 0;
+            (longest, last) = (Math.Max(longest, standing), gloop.Position);
+        }
+
+        Assert.True(strolls >= 2 && longest < 30, $"{strolls} strolls, stood {longest} frames in one");
+    }
+
+    [Fact]
+    public void A_chaser_with_no_way_to_a_hunter_beside_a_rock_heads_straight_for_it()
+    {
+        using var run = new TestRun(new Fixture { Rocks = [new(new Vector2(1.45f, 0.25f))] });
+        run.MoveTo(0, 0.25f);
+        var gloop = run.Spawn(EnemyId.Gloop, -4, 0.25f);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Chasing, seconds: 1);
+        Assert.Equal([run.Hunter.RigidBody.Position], gloop.Waypoints);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack, seconds: 4);
+    }
+
     [Fact]
     public void A_dying_monster_stands_in_the_hunters_way_until_it_is_gone()
     {
@@ -174,20 +219,37 @@ public class MonsterTests
         Assert.True(lizard.Position.X > 4);
         run.MoveTo(lizard.Position.X - 0.5f, lizard.Position.Z);
         Assert.Equal(EnemyState.Dead, lizard.EnemyState);
+
+        // Neither a second touch nor a shot during its death pays out again.
+        run.MoveTo(lizard.Position.X - 3, lizard.Position.Z);
+        run.MoveTo(lizard.Position.X - 0.5f, lizard.Position.Z);
         lizard.OnDamage(999, run.Hunter.Transform);
         run.Host.RunUntil(() => !lizard.IsAlive, seconds: 1);
         Assert.Equal(1, run.Run.MonsterKilled);
         Assert.InRange(run.Run.CoinEarn - coins, 50, 100);
     }
 
+    [Fact]
+    public void A_lizard_out_of_the_hunters_sight_stops_fleeing_once_it_has_no_way_left()
+    {
+        using var run = new TestRun();
+        run.MoveTo(7, 0);
+        var lizard = run.Spawn(EnemyId.LootLizz, 10, 0);
+        run.Host.RunUntil(() => lizard.EnemyState == EnemyState.Chasing, seconds: 1);
+        run.MoveTo(-10, 0);
+        run.Host.RunUntil(() => lizard.EnemyState != EnemyState.Chasing, seconds: 8);
+    }
+
     [Theory]
-    [InlineData(10, 11)]
-    [InlineData(14.2f, 14.575f)]
-    public void A_hit_knocks_a_monster_back_as_far_as_a_wall_allows_even_once_the_run_is_over(float from, float to)
+    [InlineData(10, 1, 11)]
+    [InlineData(14.2f, 1, 14.575f)]
+    [InlineData(10, 999, 10)]
+    public void A_hit_knocks_a_monster_back_as_far_as_a_wall_allows_even_once_the_run_is_over_but_a_killing_one_does_not(
+        float from, float damage, float to)
     {
         using var run = new TestRun();
         var gloop = run.Spawn(EnemyId.Gloop, from, 0);
-        gloop.OnDamage(1, run.Hunter.Transform);
+        gloop.OnDamage(damage, run.Hunter.Transform);
         run.Hit(999);
         run.Host.Run(0.6f);
         Assert.Equal(to, gloop.Position.X, 0.02f);
@@ -230,6 +292,11 @@ public class MonsterTests
         run.Host.Run(1.5f);
         Assert.Equal((EnemyState.Idle, gloop.EnemyAttribute.Health), (gloop.EnemyState, gloop.CurrentHealth));
         Assert.Equal((gloop.SpawnPosition, Vector3.One, 1), (gloop.Position, gloop.Transform.LocalScale, run.Run.MonsterKilled));
+        Assert.NotEqual("Melt", gloop.Animator.Clip.Name);
+
+        // It is free to move again: it gives chase once the hunter comes into sight.
+        run.MoveTo(6, 0);
+        run.Host.RunUntil(() => gloop.Position.X < 9, seconds: 2);
     }
 
     [Fact]
@@ -265,6 +332,21 @@ public class MonsterTests
 
         Assert.Equal(2, charges.Count);
         Assert.Equal(dash.CastingTime + dash.Cooldown, charges[1] - charges[0], 0.08);
+    }
+
+    [Fact]
+    public void A_wolf_killed_in_its_dash_slides_on_to_the_end_over_a_pit_and_dies_once()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(2, 0)] });
+        var wolf = run.Spawn(EnemyId.Wolf, 4.5f, 0);
+        var dash = wolf.GetSkill(EnemySkillId.Dash)!;
+        run.Host.RunUntil(() => wolf.EnemyState == EnemyState.Dash);
+        var from = wolf.Position;
+        run.Host.Run(dash.CastingTime + 0.05f);
+        wolf.OnDamage(999, run.Hunter.Transform);
+        run.Host.Run(dash.CastingDuration);
+        Assert.Equal((EnemyState.Dead, 1), (wolf.EnemyState, run.Run.MonsterKilled));
+        Assert.Equal(dash.AttackDistance, Vector3.Distance(from, wolf.Position), 0.3f);
     }
 
     [Fact]
@@ -333,13 +415,29 @@ public class MonsterTests
     }
 
     [Theory]
-    [InlineData(EnemyId.Gloop, 1)]
-    [InlineData(EnemyId.SawTooth, 0)]
-    public void A_pit_swallows_all_but_the_guardian(EnemyId id, int kills)
+    [InlineData(EnemyId.Gloop, true, 1, 4)]
+    [InlineData(EnemyId.SawTooth, false, 0, 0)]
+    [InlineData(EnemyId.Gloop_Tutorial, true, 0, 0)]
+    public void A_pit_swallows_all_but_the_guardian_and_only_the_tutorials_gloop_earns_nothing(
+        EnemyId id, bool swallowed, int kills, int experience)
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Pit>(10, 10)] });
-        run.Spawn(id, 10, 10);
+        var monster = run.Spawn(id, 10, 10);
         run.Host.Run(0.5f);
-        Assert.Equal(kills, run.Run.MonsterKilled);
+        Assert.Equal((swallowed, kills, experience), (monster.EnemyState == EnemyState.Dead, run.Run.MonsterKilled, run.Run.ExpEarn));
+    }
+
+    [Fact]
+    public void Monsters_and_traps_are_discovered_by_kind_but_not_a_monster_gone_before_the_hunter_came_near()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Pit>(0, 8), Put<Pit>(-8, 0)] });
+        var wolf = run.Spawn(EnemyId.Wolf, 12, 0);
+        wolf.OnDamage(999, run.Hunter.Transform);
+        run.Host.RunUntil(() => !wolf.IsAlive, seconds: 2);
+        run.Spawn(EnemyId.Gloop, 2, 0);
+        run.Host.Run(1.5f);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(12, 0), (0, 6), (-6, 0)]) run.StandAt(x, z, seconds: 1.5f);
+        Assert.Equal([(int)EnemyId.Gloop], run.Run.PlayerObjectFound[Tags.Enemy]);
+        Assert.Equal([(int)TrapId.Pit], run.Run.PlayerObjectFound[Tags.Trap]);
     }
 }

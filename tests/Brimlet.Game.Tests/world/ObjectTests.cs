@@ -315,6 +315,21 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_spear_shoots_up_in_its_rise_time_and_sinks_back_in_its_fall_time()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Spear>(-6, 0)] });
+        var spear = TestRun.The<Spear>();
+        var data = (TrapData_Spear)spear.TrapData!;
+        foreach (var (raised, height, seconds) in (ReadOnlySpan<(bool, float, float)>)[(true, 0, data.AscendTime), (false, -2, data.DescendTime)])
+        {
+            run.Host.RunUntil(() => spear.IsRaised == raised, seconds: 3);
+            var start = Time.Now;
+            run.Host.RunUntil(() => MathF.Abs(spear.Transform.Position.Y - height) < 0.01f, seconds: 1);
+            Assert.Equal(seconds, Time.Now - start, 0.04);
+        }
+    }
+
+    [Fact]
     public void A_cactus_spike_flies_its_distance_in_the_time_that_its_speed_gives()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(0, 8)] });
@@ -322,11 +337,16 @@ public class ObjectTests
         run.Host.RunUntil(() => Flying().Length > 0, seconds: 4);
         var (spike, from, fired) = (Flying()[0], Flying()[0].Transform.Position, Time.Now);
         var furthest = 0f;
+        var cactus = TestRun.The<Cactus>().Transform.Position;
+        var ways = Flying().Select(shot => Vector3.Normalize((shot.Transform.Position - cactus) with { Y = 0 })).ToArray();
         run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(from, spike.Transform.Position))) > 0 && !spike.IsActive);
 
-        // The cactus's spikes go 4 at 1.1 flights a second.
+        // The cactus's spikes go 4 at 1.1 flights a second, one to each side, from half a unit out.
         Assert.Equal(1 / 1.1, Time.Now - fired, 0.04);
         Assert.Equal(4, furthest, 0.1f);
+        Assert.Equal(4, ways.Length);
+        Assert.All(ways, way => Assert.Single(ways, other => Vector3.Dot(way, other) > 0.9f));
+        Assert.Equal(0.5f, Vector3.Distance(cactus with { Y = 0 }, @from with { Y = 0 }), 0.05f);
     }
 
     [Fact]
