@@ -27,21 +27,27 @@ public class ObjectTests
     }
 
     [Theory]
-    [InlineData(95, 0.05f)]
-    [InlineData(99, 0.01f)]
-    [InlineData(100, 0)]
-    [InlineData(150, 0)]
-    public void Mechanic_slows_a_well_up_to_a_standstill_but_never_turns_it_back(float mechanic, float share)
+    [InlineData(0, 1, 60)]
+    [InlineData(0, 1, 10)]
+    [InlineData(50, 0.5f, 10)]
+    [InlineData(95, 0.05f, 60)]
+    [InlineData(99, 0.01f, 60)]
+    [InlineData(100, 0, 60)]
+    [InlineData(150, 0, 60)]
+    public void A_well_draws_alike_at_any_frame_rate_and_mechanic_slows_it_up_to_a_standstill_but_never_turns_it_back(
+        float mechanic, float share, float frameRate)
     {
-        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)], Host = new() { FrameRate = frameRate } });
         run.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
         run.StandAt(3.4f, 0, seconds: 0.2f);
         var well = TestRun.The<Well>();
         var before = run.Hunter.CurrentWaterVolume + well.InteractingTime;
         run.Host.Run(0.6f);
 
-        // The well draws a unit in 0.06 seconds at no mechanic.
+        // The well draws a unit in 0.06 seconds at no mechanic, so a slow frame can bring two at once; the part of the next
+        // unit is kept, and the ring over the hunter shows it.
         Assert.Equal(share * 0.6f / 0.06f, run.Hunter.CurrentWaterVolume + well.InteractingTime - before, 0.02f);
+        Assert.Equal(well.InteractingTime, InteractionRing.FillAmount);
     }
 
     [Fact]
@@ -104,8 +110,19 @@ public class ObjectTests
     {
         using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
         run.Hunter.CurrentWaterVolume = 12.3f;
-        run.StandAt(2.8f, 0, seconds: 4);
-        Assert.Equal((0, true), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea));
+
+        // Walking the last bit up to it, as a player does, brings up the ring, whose gauge fills and starts again while
+        // the water goes in; the ring goes once the water is all in.
+        run.MoveTo(2.8f, 0);
+        run.Host.Press(Key.W);
+        var (fills, emptied) = (0, 0);
+        void Watch() => (fills, emptied) = InteractionRing.FillAmount == 1 ? (fills + 1, emptied) : (fills, emptied + 1);
+        run.Host.FramePlayed += Watch;
+        run.Host.Run(0.4f);
+        run.Host.FramePlayed -= Watch;
+        Assert.Equal((true, true, true), (IsRingShown, fills > 1, emptied > fills));
+        run.Host.Run(3.55f);
+        Assert.Equal((0, true, false), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea, IsRingShown));
         Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
         run.StandAt(0, 0, seconds: 0.1f);
         Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
@@ -121,18 +138,29 @@ public class ObjectTests
         run.Run.OnGameEnd += () => ended = true;
         bool Sent() => run.Host.Screen<UI_MessageSmall>() is not null;
         bool Rainbow() => run.Host.Heard.Contains("rainbow");
-        if (passes) run.RiseATier();
-        else run.Run.AddDeadCount();
+        if (passes)
+        {
+            run.RiseATier();
+        }
+        else
+        {
+            run.Run.WaterLevel = 50;
+            run.Run.AddDeadCount();
+        }
+
         run.Host.RunUntil(() => ended, seconds: 2);
         run.Host.Frame();
+        var level = run.Run.WaterLevel;
         Assert.Equal((!passes, false), (Sent(), Rainbow()));
-        if (!passes) return;
 
         foreach (var (after, rainbow, sent) in (ReadOnlySpan<(float, bool, bool)>)[(0.85f, false, false), (0.2f, true, false), (0.8f, true, false), (0.2f, true, true)])
         {
             run.Host.Run(after);
-            Assert.Equal((rainbow, sent), (Rainbow(), Sent()));
+            if (passes) Assert.Equal((rainbow, sent), (Rainbow(), Sent()));
         }
+
+        // The tank leaks only while the run plays.
+        Assert.Equal(level, run.Run.WaterLevel);
     }
 
     [Theory]
@@ -143,8 +171,12 @@ public class ObjectTests
     {
         // The tent reaches 1.4 to either side, and the hunter's box is 0.9 wide.
         using var run = new TestRun(new Fixture { Objects = [Put<Shelter>(5, 0)] });
-        run.StandAt(5 + MathF.Max(0, 1.4f + 0.45f - shareInside / 100 * 0.9f), 0, seconds: 0.2f);
-        Assert.Equal(hidden, run.Hunter.IsUnderSafeArea);
+        run.MoveTo(5 + MathF.Max(0, 1.4f + 0.45f - shareInside / 100 * 0.9f), 0);
+
+        // A step within it, as a player takes, stops there: a shelter is not worked, so it shows no ring.
+        run.Host.Press(Key.W);
+        run.Host.Run(0.4f);
+        Assert.Equal((hidden, false), (run.Hunter.IsUnderSafeArea, IsRingShown));
     }
 
     [Theory]
@@ -368,6 +400,12 @@ public class ObjectTests
             run.RiseATier();
         }
     }
+
+    /// <summary>The gauge of the ring that floats beside the hunter while it works an object.</summary>
+    private static Image InteractionRing => UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Image>()
+        .Single(image => image.FillMethod == FillMethod.Radial);
+
+    private static bool IsRingShown => InteractionRing.Parent!.Scale.X > 0;
 
     /// <summary>The radius at which an object's picture on the sand draws its first circle, in world units.</summary>
     private static float DrawnRing(Component thing, string picture)
