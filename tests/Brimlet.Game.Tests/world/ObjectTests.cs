@@ -195,6 +195,24 @@ public class ObjectTests
         Assert.Equal((false, 4), (TestRun.The<BigFan>().Activated, run.Position.Z));
     }
 
+    [Fact]
+    public void A_fan_pushes_a_monster_in_its_wind_as_it_does_the_hunter_and_switched_off_lets_it_go()
+    {
+        // Blind, the gloop rests where the wind leaves it.
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var blind = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0 } };
+        var host = new HostOptions { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [blind] } } };
+        using var run = new TestRun(new Fixture { Objects = [Put<BigFan>(5, 0) with { On = true }], Host = host });
+        var monster = run.Spawn(EnemyId.Gloop, 5, 2.5f);
+        run.Host.Run(1);
+        Assert.Equal(2.5f + 3.2f, monster.Position.Z, 0.2f);
+        run.StandAt(5, -1.2f, seconds: 0.8f);
+        var left = monster.Position;
+        run.Host.Run(0.5f);
+        Assert.Equal((false, left), (TestRun.The<BigFan>().Activated, monster.Position));
+    }
+
     [Theory]
     [InlineData(30, false)]
     [InlineData(120, true)]
@@ -301,16 +319,20 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [Put<Tornado>(-8, 0), Put<RotatingStick>(8, 0)] });
         run.StandAt(-5.5f, 0, seconds: 1);
         Assert.Equal(-7.2f, run.Position.X, 0.15f);
-        // A bat sends the hunter its whole way off in a fifth of a second.
+        // A bat sends the hunter its whole way off in a fifth of a second, in which it does not answer the keys; then
+        // it walks again.
         var standing = new Vector3(8, 0, -2);
         run.MoveTo(standing.X, standing.Z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, standing) > 0.01f, seconds: 5);
-        run.Host.Run(0.22f);
+        run.Host.Hold(0.1f, Key.S);
+        run.Host.Run(0.12f);
         var batted = run.Position;
         run.Host.Run(0.3f);
         Assert.Equal(2.2f, Vector3.Distance(batted, standing), 0.2f);
         Assert.Equal(batted, run.Position);
         Assert.Equal(run.Hunter.CurrentMaxHealth, run.Hunter.CurrentHealth);
+        run.Host.Hold(0.5f, Key.S);
+        Assert.Equal(batted.Z - run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.Z, 0.15f);
     }
 
     [Theory]
