@@ -222,9 +222,13 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [fan], Host = new() { FrameRate = frameRate } });
         run.Hunter.HunterCurrentAttribute.Mechanic = 0;
 
-        // 0.7 seconds of work at 0.02 seconds a frame: 35 frames, which 120 frames a second give in half a second.
-        run.StandAt(5, -1.2f, seconds: 0.5f);
+        // 0.7 seconds of work at 0.02 seconds a frame: 35 frames, which 120 frames a second give in 0.3 seconds. Each time
+        // that the hunter comes to it the count starts again.
+        run.StandAt(5, -1.2f, seconds: 0.6f);
         Assert.Equal(!switched, TestRun.The<BigFan>().Activated);
+        run.MoveTo(0, -3);
+        run.StandAt(5, -1.2f, seconds: 0.6f);
+        Assert.True(TestRun.The<BigFan>().Activated);
     }
 
     [Fact]
@@ -267,10 +271,20 @@ public class ObjectTests
     }
 
     [Fact]
-    public void A_barrel_touched_in_its_cooldown_stops_turning_but_loads_the_hunter_only_when_touched_anew()
+    public void A_barrel_stops_turning_while_it_is_touched_and_in_its_cooldown_loads_the_hunter_only_when_touched_anew()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, 0)] });
         var barrel = TestRun.The<BoosterBarrel>();
+
+        // Left before it is loaded, a barrel turns on from where it stood.
+        run.MoveTo(0.8f, 0);
+        var stopped = barrel.Aim;
+        run.Host.Run(0.1f);
+        Assert.Equal(stopped, barrel.Aim);
+        run.MoveTo(3, 0);
+        run.Host.Run(0.5f);
+        Assert.NotEqual(stopped, barrel.Aim);
+
         run.MoveTo(0.8f, 0);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, barrel.Transform.Position) > 5, seconds: 3);
         run.Host.Run(0.4f);
