@@ -105,6 +105,17 @@ public class ObjectTests
         Assert.Equal(falls, run.Hunter.HunterState == HunterState.Dead);
     }
 
+    [Theory]
+    [InlineData(nameof(Well), 0.85f)]
+    [InlineData(nameof(BigFan), 0.5f)]
+    [InlineData(nameof(WaterTank), 1.3f)]
+    public void The_hunter_walks_into_an_objects_ring_but_not_through_its_middle(string kind, float core)
+    {
+        using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(5, 0))] });
+        run.Host.Hold(2, Key.D);
+        Assert.Equal(5 - core - HunterBase.Width / 2, run.Position.X, 0.05f);
+    }
+
     [Fact]
     public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_while_it_is_there_and_leaks()
     {
@@ -257,9 +268,11 @@ public class ObjectTests
         run.MoveTo(0.8f, z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, from) < 1e-3f, seconds: 2);
 
-        // Loaded, the hunter waits half a second, and leaves as long after as it took to be drawn in.
+        // Loaded, the hunter waits half a second, whatever keys are held, and leaves as long after as it took to be drawn in.
         var loaded = Time.Now;
+        run.Host.Engine.Input.PressKey(Key.A);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, from) > 1e-3f, seconds: 2);
+        run.Host.Engine.Input.ReleaseKey(Key.A);
         Assert.Equal(0.5 + 0.083, Time.Now - loaded, 0.03);
 
         // Half-way through its flight, eased as the tweens are by default, the hunter has come so far of the way that the
