@@ -38,6 +38,20 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_camera_starts_over_the_hunter_wherever_it_spawns()
+    {
+        Vector3 Rest(GameplayManager run) =>
+            TestRun.The<Gameplay_CameraControllerRework>().Transform.Position - run.HunterBase!.Transform.Position;
+
+        Vector3 atTheCentre;
+        using (var run = new TestRun()) atTheCentre = Rest(run.Run);
+        using var game = new GameHost();
+        var tutorial = game.EnterTutorial(Tutorial.Movement);
+        Assert.True(tutorial.HunterBase!.Transform.Position.Length() > 30);
+        Assert.Equal(0, Vector3.Distance(atTheCentre, Rest(tutorial)), 0.01f);
+    }
+
+    [Fact]
     public void The_bars_float_over_the_walking_hunter_and_stay_where_it_fell()
     {
         using var run = new TestRun();

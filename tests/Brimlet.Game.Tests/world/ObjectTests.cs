@@ -27,21 +27,27 @@ public class ObjectTests
     }
 
     [Theory]
-    [InlineData(95, 0.05f)]
-    [InlineData(99, 0.01f)]
-    [InlineData(100, 0)]
-    [InlineData(150, 0)]
-    public void Mechanic_slows_a_well_up_to_a_standstill_but_never_turns_it_back(float mechanic, float share)
+    [InlineData(0, 1, 60)]
+    [InlineData(0, 1, 10)]
+    [InlineData(50, 0.5f, 10)]
+    [InlineData(95, 0.05f, 60)]
+    [InlineData(99, 0.01f, 60)]
+    [InlineData(100, 0, 60)]
+    [InlineData(150, 0, 60)]
+    public void A_well_draws_alike_at_any_frame_rate_and_mechanic_slows_it_up_to_a_standstill_but_never_turns_it_back(
+        float mechanic, float share, float frameRate)
     {
-        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)], Host = new() { FrameRate = frameRate } });
         run.Hunter.HunterCurrentAttribute.Mechanic = mechanic;
         run.StandAt(3.4f, 0, seconds: 0.2f);
         var well = TestRun.The<Well>();
         var before = run.Hunter.CurrentWaterVolume + well.InteractingTime;
         run.Host.Run(0.6f);
 
-        // The well draws a unit in 0.06 seconds at no mechanic.
+        // The well draws a unit in 0.06 seconds at no mechanic, so a slow frame can bring two at once; the part of the next
+        // unit is kept, and the ring over the hunter shows it.
         Assert.Equal(share * 0.6f / 0.06f, run.Hunter.CurrentWaterVolume + well.InteractingTime - before, 0.02f);
+        Assert.Equal(well.InteractingTime, InteractionRing.FillAmount);
     }
 
     [Fact]
@@ -99,13 +105,35 @@ public class ObjectTests
         Assert.Equal(falls, run.Hunter.HunterState == HunterState.Dead);
     }
 
+    [Theory]
+    [InlineData(nameof(Well), 0.85f)]
+    [InlineData(nameof(BigFan), 0.5f)]
+    [InlineData(nameof(WaterTank), 1.3f)]
+    public void The_hunter_walks_into_an_objects_ring_but_not_through_its_middle(string kind, float core)
+    {
+        using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(5, 0))] });
+        run.Host.Hold(2, Key.D);
+        Assert.Equal(5 - core - HunterBase.Width / 2, run.Position.X, 0.05f);
+    }
+
     [Fact]
     public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_while_it_is_there_and_leaks()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
         run.Hunter.CurrentWaterVolume = 12.3f;
-        run.StandAt(2.8f, 0, seconds: 4);
-        Assert.Equal((0, true), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea));
+
+        // Walking the last bit up to it, as a player does, brings up the ring, whose gauge fills and starts again while
+        // the water goes in; the ring goes once the water is all in.
+        run.MoveTo(2.8f, 0);
+        run.Host.Press(Key.W);
+        var (fills, emptied) = (0, 0);
+        void Watch() => (fills, emptied) = InteractionRing.FillAmount == 1 ? (fills + 1, emptied) : (fills, emptied + 1);
+        run.Host.FramePlayed += Watch;
+        run.Host.Run(0.4f);
+        run.Host.FramePlayed -= Watch;
+        Assert.Equal((true, true, true), (IsRingShown, fills > 1, emptied > fills));
+        run.Host.Run(3.55f);
+        Assert.Equal((0, true, false), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea, IsRingShown));
         Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
         run.StandAt(0, 0, seconds: 0.1f);
         Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
@@ -121,18 +149,29 @@ public class ObjectTests
         run.Run.OnGameEnd += () => ended = true;
         bool Sent() => run.Host.Screen<UI_MessageSmall>() is not null;
         bool Rainbow() => run.Host.Heard.Contains("rainbow");
-        if (passes) run.RiseATier();
-        else run.Run.AddDeadCount();
+        if (passes)
+        {
+            run.RiseATier();
+        }
+        else
+        {
+            run.Run.WaterLevel = 50;
+            run.Run.AddDeadCount();
+        }
+
         run.Host.RunUntil(() => ended, seconds: 2);
         run.Host.Frame();
+        var level = run.Run.WaterLevel;
         Assert.Equal((!passes, false), (Sent(), Rainbow()));
-        if (!passes) return;
 
         foreach (var (after, rainbow, sent) in (ReadOnlySpan<(float, bool, bool)>)[(0.85f, false, false), (0.2f, true, false), (0.8f, true, false), (0.2f, true, true)])
         {
             run.Host.Run(after);
-            Assert.Equal((rainbow, sent), (Rainbow(), Sent()));
+            if (passes) Assert.Equal((rainbow, sent), (Rainbow(), Sent()));
         }
+
+        // The tank leaks only while the run plays.
+        Assert.Equal(level, run.Run.WaterLevel);
     }
 
     [Theory]
@@ -143,8 +182,12 @@ public class ObjectTests
     {
         // The tent reaches 1.4 to either side, and the hunter's box is 0.9 wide.
         using var run = new TestRun(new Fixture { Objects = [Put<Shelter>(5, 0)] });
-        run.StandAt(5 + MathF.Max(0, 1.4f + 0.45f - shareInside / 100 * 0.9f), 0, seconds: 0.2f);
-        Assert.Equal(hidden, run.Hunter.IsUnderSafeArea);
+        run.MoveTo(5 + MathF.Max(0, 1.4f + 0.45f - shareInside / 100 * 0.9f), 0);
+
+        // A step within it, as a player takes, stops there: a shelter is not worked, so it shows no ring.
+        run.Host.Press(Key.W);
+        run.Host.Run(0.4f);
+        Assert.Equal((hidden, false), (run.Hunter.IsUnderSafeArea, IsRingShown));
     }
 
     [Theory]
@@ -163,6 +206,24 @@ public class ObjectTests
         Assert.Equal((false, 4), (TestRun.The<BigFan>().Activated, run.Position.Z));
     }
 
+    [Fact]
+    public void A_fan_pushes_a_monster_in_its_wind_as_it_does_the_hunter_and_switched_off_lets_it_go()
+    {
+        // Blind, the gloop rests where the wind leaves it.
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var blind = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0 } };
+        var host = new HostOptions { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [blind] } } };
+        using var run = new TestRun(new Fixture { Objects = [Put<BigFan>(5, 0) with { On = true }], Host = host });
+        var monster = run.Spawn(EnemyId.Gloop, 5, 2.5f);
+        run.Host.Run(1);
+        Assert.Equal(2.5f + 3.2f, monster.Position.Z, 0.2f);
+        run.StandAt(5, -1.2f, seconds: 0.8f);
+        var left = monster.Position;
+        run.Host.Run(0.5f);
+        Assert.Equal((false, left), (TestRun.The<BigFan>().Activated, monster.Position));
+    }
+
     [Theory]
     [InlineData(30, false)]
     [InlineData(120, true)]
@@ -172,9 +233,13 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [fan], Host = new() { FrameRate = frameRate } });
         run.Hunter.HunterCurrentAttribute.Mechanic = 0;
 
-        // 0.7 seconds of work at 0.02 seconds a frame: 35 frames, which 120 frames a second give in half a second.
-        run.StandAt(5, -1.2f, seconds: 0.5f);
+        // 0.7 seconds of work at 0.02 seconds a frame: 35 frames, which 120 frames a second give in 0.3 seconds. Each time
+        // that the hunter comes to it the count starts again.
+        run.StandAt(5, -1.2f, seconds: 0.6f);
         Assert.Equal(!switched, TestRun.The<BigFan>().Activated);
+        run.MoveTo(0, -3);
+        run.StandAt(5, -1.2f, seconds: 0.6f);
+        Assert.True(TestRun.The<BigFan>().Activated);
     }
 
     [Fact]
@@ -203,9 +268,11 @@ public class ObjectTests
         run.MoveTo(0.8f, z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, from) < 1e-3f, seconds: 2);
 
-        // Loaded, the hunter waits half a second, and leaves as long after as it took to be drawn in.
+        // Loaded, the hunter waits half a second, whatever keys are held, and leaves as long after as it took to be drawn in.
         var loaded = Time.Now;
+        run.Host.Engine.Input.PressKey(Key.A);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, from) > 1e-3f, seconds: 2);
+        run.Host.Engine.Input.ReleaseKey(Key.A);
         Assert.Equal(0.5 + 0.083, Time.Now - loaded, 0.03);
 
         // Half-way through its flight, eased as the tweens are by default, the hunter has come so far of the way that the
@@ -217,10 +284,20 @@ public class ObjectTests
     }
 
     [Fact]
-    public void A_barrel_touched_in_its_cooldown_stops_turning_but_loads_the_hunter_only_when_touched_anew()
+    public void A_barrel_stops_turning_while_it_is_touched_and_in_its_cooldown_loads_the_hunter_only_when_touched_anew()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, 0)] });
         var barrel = TestRun.The<BoosterBarrel>();
+
+        // Left before it is loaded, a barrel turns on from where it stood.
+        run.MoveTo(0.8f, 0);
+        var stopped = barrel.Aim;
+        run.Host.Run(0.1f);
+        Assert.Equal(stopped, barrel.Aim);
+        run.MoveTo(3, 0);
+        run.Host.Run(0.5f);
+        Assert.NotEqual(stopped, barrel.Aim);
+
         run.MoveTo(0.8f, 0);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, barrel.Transform.Position) > 5, seconds: 3);
         run.Host.Run(0.4f);
@@ -269,16 +346,20 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [Put<Tornado>(-8, 0), Put<RotatingStick>(8, 0)] });
         run.StandAt(-5.5f, 0, seconds: 1);
         Assert.Equal(-7.2f, run.Position.X, 0.15f);
-        // A bat sends the hunter its whole way off in a fifth of a second.
+        // A bat sends the hunter its whole way off in a fifth of a second, in which it does not answer the keys; then
+        // it walks again.
         var standing = new Vector3(8, 0, -2);
         run.MoveTo(standing.X, standing.Z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, standing) > 0.01f, seconds: 5);
-        run.Host.Run(0.22f);
+        run.Host.Hold(0.1f, Key.S);
+        run.Host.Run(0.12f);
         var batted = run.Position;
         run.Host.Run(0.3f);
         Assert.Equal(2.2f, Vector3.Distance(batted, standing), 0.2f);
         Assert.Equal(batted, run.Position);
         Assert.Equal(run.Hunter.CurrentMaxHealth, run.Hunter.CurrentHealth);
+        run.Host.Hold(0.5f, Key.S);
+        Assert.Equal(batted.Z - run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.Z, 0.15f);
     }
 
     [Theory]
@@ -388,6 +469,12 @@ public class ObjectTests
             run.RiseATier();
         }
     }
+
+    /// <summary>The gauge of the ring that floats beside the hunter while it works an object.</summary>
+    private static Image InteractionRing => UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Image>()
+        .Single(image => image.FillMethod == FillMethod.Radial);
+
+    private static bool IsRingShown => InteractionRing.Parent!.Scale.X > 0;
 
     /// <summary>The radius at which an object's picture on the sand draws its first circle, in world units.</summary>
     private static float DrawnRing(Component thing, string picture)
