@@ -23,6 +23,34 @@ public class RunTests
     }
 
     [Fact]
+    public void A_run_uploads_what_it_earned_and_did_with_its_team_and_what_the_account_had_found_before()
+    {
+        var server = new Unreachable();
+        var account = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 100, skillLevel: 0, HunterRank.Amateur)
+            with
+        { ObjectFound = """{"Trap":[0]}""" };
+        using var run = new TestRun(Yard with { Armed = true, Account = account, Host = new() { Device = new() { Web = server } } });
+        var gloops = new[] { run.Spawn(EnemyId.Gloop, 0.25f, -3), run.Spawn(EnemyId.Gloop, -0.25f, -4) };
+        run.Host.RunUntil(() => run.Run.MonsterKilled == 2, seconds: 20);
+        run.Host.Hold(1, Key.Left);
+        run.Run.AddMaterial([Sure(ItemId.Gems, 2), Sure(ItemId.Life_Stone_I, 200), Sure(ItemId.Coins, 30), Sure(ItemId.Life_Stone_I, 50)]);
+        run.Hit(99999);
+        run.Host.WaitFor<UI_MessageSmall>();
+
+        var sent = server.Upload!.ToDictionary(field => field.Key, field => field.Value);
+        var (coins, distance) = (run.Run.CoinEarn, run.Run.DistanceWalk);
+        Assert.True(coins >= 30 && distance >= 1);
+        Assert.Equal(
+            [$"{coins}", "2", "1", $"{2 * gloops[0].EnemyAttribute.Experience}", "1", "2", $"{distance}", "Ivory", "Bubbly", "None"],
+            [sent[ParamKeys.CoinEarn], sent[ParamKeys.GemEarn], sent[ParamKeys.Tier], sent[ParamKeys.ExpEarn],
+                sent[ParamKeys.DeadCount], sent[ParamKeys.MonsterKilled], sent[ParamKeys.DistanceWalk],
+                sent[ParamKeys.MainHunter], sent[ParamKeys.SubHunter1], sent[ParamKeys.SubHunter2]]);
+        Assert.Matches("\"Life_Stone_I\":25[0-9]", sent[ParamKeys.MaterialGet]);
+        Assert.DoesNotContain("Coins", sent[ParamKeys.MaterialGet]);
+        Assert.Equal("""{"Trap":[0],"Enemy":[0]}""", sent[ParamKeys.ObjectFound]);
+    }
+
+    [Fact]
     public void A_failed_upload_is_sent_again_on_retry_and_dropped_for_the_menu_when_dismissed()
     {
         var server = new Unreachable();
@@ -44,18 +72,22 @@ public class RunTests
     }
 
     [Fact]
-    public void Tiers_are_skipped_by_a_flood_and_never_lost_to_the_leak()
+    public void Tiers_are_skipped_by_a_flood_and_never_lost_to_the_leak_and_the_gauge_shows_the_share_of_the_present_tier()
     {
         using var run = new TestRun(new Fixture { Tiers = 4 });
         var tiers = new List<int>();
+        var gauge = new List<(float, string)>();
         run.Run.OnCurrentTierChanged += (tier, _) => tiers.Add(tier);
         foreach (var water in (float[])[-5, 250, 150, 999])
         {
             run.Run.WaterLevel = water;
+            gauge.Add((run.Host.Widgets.OfType<Gauge>().Single(bar => bar.Name == "rectWaterTankBar").Fraction,
+                run.Host.Widgets.OfType<Label>().Single(label => label.Name == "textWaterTank").Text));
             run.FinishOffer();
         }
 
         Assert.Equal([3, 5], tiers);
+        Assert.Equal([(0, "0"), (0.5f, "250"), (0.5f, "150"), (0, "400")], gauge);
         Assert.Equal((400, GameplayState.Pass), (run.Run.WaterLevel, run.Run.GameState));
     }
 
