@@ -26,14 +26,14 @@ public class RunTests
     public void A_run_uploads_what_it_earned_and_did_with_its_team_and_what_the_account_had_found_before()
     {
         var server = new Unreachable();
-        var account = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 100, skillLevel: 0, HunterRank.Amateur)
-            with
-        { ObjectFound = """{"Trap":[0]}""" };
+        var team = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 100, skillLevel: 0, HunterRank.Amateur);
+        var account = team with { ObjectFound = """{"Trap":[0]}""" };
         using var run = new TestRun(Yard with { Armed = true, Account = account, Host = new() { Device = new() { Web = server } } });
         var gloops = new[] { run.Spawn(EnemyId.Gloop, 0.25f, -3), run.Spawn(EnemyId.Gloop, -0.25f, -4) };
         run.Host.RunUntil(() => run.Run.MonsterKilled == 2, seconds: 20);
         run.Host.Hold(1, Key.Left);
-        run.Run.AddMaterial([Sure(ItemId.Gems, 2), Sure(ItemId.Life_Stone_I, 200), Sure(ItemId.Coins, 30), Sure(ItemId.Life_Stone_I, 50)]);
+        run.Run.AddMaterial(
+            [Sure(ItemId.Gems, 2), Sure(ItemId.Life_Stone_I, 200), Sure(ItemId.Coins, 30), Sure(ItemId.Life_Stone_I, 50)]);
         run.Hit(99999);
         run.Host.WaitFor<UI_MessageSmall>();
 

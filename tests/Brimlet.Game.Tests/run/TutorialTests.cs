@@ -43,6 +43,24 @@ public class TutorialTests
         Assert.Null(game.Screen<PanelBase>());
     }
 
+    [Theory]
+    [InlineData(Tutorial.Movement, true, false)]
+    [InlineData(Tutorial.Water, true, true)]
+    [InlineData(Tutorial.Monster, false, false)]
+    [InlineData(Tutorial.Object, false, false)]
+    public void A_tutorial_opens_on_its_first_page_where_it_has_one_and_only_the_water_tutorial_shows_the_bars_and_never_a_clock(
+        Tutorial tutorial, bool page, bool bars)
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(tutorial);
+        game.RunUntil(() => run.IsPlaying);
+        Assert.Equal(page, game.Screen<UI_Tutorial>() is not null);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        game.Run(1);
+        Assert.Equal(bars, game.FindButton("icons/pause") is not null);
+        Assert.DoesNotContain(game.Widgets, widget => widget.Name == "textLevelTimerMinute");
+    }
+
     [Fact]
     public void The_water_tutorial_ends_at_fifty_in_the_tank_which_holds_no_more_than_a_hundred()
     {
