@@ -143,14 +143,18 @@ public class TutorialTests
         Assert.NotNull(game.FindButton("Next"));
     }
 
-    [Fact]
-    public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left()
+    [Theory]
+    [InlineData(new[] { Tutorial.Movement }, Tutorial.Water, "Next")]
+    [InlineData(new[] { Tutorial.Movement, Tutorial.Water, Tutorial.Monster, Tutorial.Object }, Tutorial.Object, "Menu")]
+    public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left_and_played_again_leads_only_to_the_menu(
+        Tutorial[] passed, Tutorial selected, string button)
     {
-        using var game = Menus.Open(Newcomer with { TutorialProgress = new([Tutorial.Movement]) });
+        using var game = Menus.Open(Newcomer with { TutorialProgress = new([.. passed]) });
         game.EnterTutorial(Tutorial.Object);
         new Bot(game).PlayToTheEnd();
         game.WaitFor<UI_TutorialEnd>();
-        Assert.Equal(Tutorial.Water, GameManager.Instance.SelectedTutorialId);
+        Assert.Equal(selected, GameManager.Instance.SelectedTutorialId);
+        Assert.Equal([button], ((string[])["Next", "Menu"]).Where(name => game.FindButton(name) is not null));
     }
 
     [Fact]
