@@ -96,6 +96,33 @@ public class TutorialTests
         game.RunUntil(() => Time.Scale == 1 && game.Screen<UI_Tutorial>() is null);
     }
 
+    [Fact]
+    public void A_signpost_opens_its_page_when_the_hunter_first_crosses_it_and_never_again()
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(Tutorial.Monster);
+        game.RunUntil(() => run.IsPlaying);
+        var (hunter, start) = (run.HunterBase!, run.GetRespawnPosition());
+        var sign = Scene.FindAll<ShowTutorial>().MinBy(sign => Vector3.Distance(sign.Transform.Position, start))!;
+
+        // A monster that wanders across it first does not use it up.
+        run.SpawnEnemy(EnemyId.Gloop, sign.Transform.Position with { X = start.X + 6 });
+        game.Run(0.2f);
+        var opened = new List<bool> { game.Screen<UI_Tutorial>() is not null };
+        for (var crossing = 0; crossing < 2; crossing++)
+        {
+            hunter.RigidBody.Teleport(sign.Transform.Position with { X = start.X });
+            game.Run(0.2f);
+            opened.Add(game.Screen<UI_Tutorial>() is not null);
+            if (opened[^1]) game.Tap("Close");
+            game.RunUntil(() => Time.Scale == 1);
+            hunter.RigidBody.Teleport(start);
+            game.Run(0.2f);
+        }
+
+        Assert.Equal([false, true, false], opened);
+    }
+
     public static TheoryData<Tutorial> TutorialsWithAnEnd => [.. Definitions.Shipped.LevelDesign.LevelTutorialData
         .Where(level => Definitions.Shipped.Environment.GetEnvironmentTutorialData(level.EnvironmentTutorialId)!.Layout.Read()
             .AllPlacements.Any(placement => placement.Put.Name == nameof(EndPoint)))
