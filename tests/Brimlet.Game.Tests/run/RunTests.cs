@@ -189,23 +189,33 @@ public class RunTests
         Assert.Equal(["73"], run.Host.Texts.Intersect(["71", "72", "73"]));
     }
 
-    [Fact]
-    public void The_result_shows_each_hunters_new_level_and_half_the_experience_for_a_supporter()
+    [Theory]
+    [InlineData(false, "Run Failed")]
+    [InlineData(true, "Tank Filled!")]
+    public void The_result_tells_the_outcome_and_shows_each_hunters_new_level_and_half_the_experience_for_a_supporter(
+        bool passes, string outcome)
     {
         var account = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 1, skillLevel: 0, HunterRank.Amateur);
         using var game = Installation.LaunchOnce(account, firstScene: null);
         var run = game.EnterRun(account);
-        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        var bot = new Bot(game);
+        bot.PlayUntil(() => Time.Scale > 0);
         run.AddExp(15);
-        run.AddDeadCount();
-        var result = game.WaitFor<UI_EndGameResult>();
+        run.AddMaterial([Sure(ItemId.Life_Stone_I, 120)]);
+        if (passes) run.WaterLevel = run.TotalLevel * GameplayManager.WaterPerTier;
+        else run.AddDeadCount();
+        bot.PlayUntil(() => game.Screen<UI_EndGameResult>() is not null);
+        var result = game.Screen<UI_EndGameResult>()!;
         var opened = false;
         result.OnPanelOpenedAction += _ => opened = true;
+        var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);
+        Assert.Equal(["Lv.1", "Lv.1"], levels);
 
         // The gauges set off with the banner, so they have filled before the screen has slid in.
-        game.Run(0.2f);
-        var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);
+        game.Run(0.9f);
         Assert.Equal(["Lv.3", "Lv.2"], levels);
+        Assert.Equal([outcome], game.Texts.Intersect(["Run Failed", "Tank Filled!"]));
+        Assert.Equal([run.CoinEarn, run.GemEarn, 100, 20], result.Root.Tree().OfType<LIST_ItemGet>().Select(row => row.Amount));
         Assert.False(opened);
         game.Run(4);
 
