@@ -23,7 +23,7 @@ public class RunTests
     }
 
     [Fact]
-    public void A_run_uploads_what_it_earned_and_did_with_its_team_and_what_the_account_had_found_before()
+    public void A_run_ends_with_the_monsters_gone_and_uploads_what_it_earned_and_did_with_its_team_and_what_the_account_had_found()
     {
         var server = new Unreachable();
         var team = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 100, skillLevel: 0, HunterRank.Amateur);
@@ -32,6 +32,7 @@ public class RunTests
         var gloops = new[] { run.Spawn(EnemyId.Gloop, 0.25f, -3), run.Spawn(EnemyId.Gloop, -0.25f, -4) };
         run.Host.RunUntil(() => run.Run.MonsterKilled == 2, seconds: 20);
         run.Host.Hold(1, Key.Left);
+        var bystander = run.Spawn(EnemyId.Gloop, 12, 12);
         run.Run.AddMaterial(
             [Sure(ItemId.Gems, 2), Sure(ItemId.Life_Stone_I, 200), Sure(ItemId.Coins, 30), Sure(ItemId.Life_Stone_I, 50)]);
         run.Hit(99999);
@@ -48,6 +49,7 @@ public class RunTests
         Assert.Matches("\"Life_Stone_I\":25[0-9]", sent[ParamKeys.MaterialGet]);
         Assert.DoesNotContain("Coins", sent[ParamKeys.MaterialGet]);
         Assert.Equal("""{"Trap":[0],"Enemy":[0]}""", sent[ParamKeys.ObjectFound]);
+        Assert.False(bystander.Object.Active || run.Hunter.Object.Active);
     }
 
     [Fact]
