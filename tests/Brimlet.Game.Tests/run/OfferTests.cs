@@ -83,6 +83,35 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_shop_pick_that_brings_an_arcana_to_three_with_both_its_buffs_awakens_it_once()
+    {
+        // With one buff left to draw, the shop card brings it twice: once new, and once to level it up.
+        BuffId[] normals = [BuffId.Vital_Essence, BuffId.Vital_Surge, BuffId.Steel_Vigor];
+        var buffs = Array.FindAll(Empress.ArcanaBuffDatas,
+            buff => buff.BuffType == BuffCardType.Awakening || normals.Contains(buff.BuffId));
+        var tables = Definitions.Shipped with { Arcana = new([Empress with { ArcanaBuffDatas = buffs }]) };
+        using var run = new TestRun(new Fixture { Buffs = true, Tiers = 9, Host = new() { Definitions = tables } });
+        foreach (var id in normals.OrderBy(id => run.Hunter.GetBuffLevel(id) == 0).Take(2))
+            while (run.Hunter.GetBuffLevel(id) < BuffBase.MaxLevel) run.Hunter.AddBuff(Empress.ArcanaId, Empress.GetBuffData(id)!);
+
+        run.Run.WaterLevel = 400;
+        var (awakenings, shown) = (0, run.Host.WaitFor<UI_BuffSelection>());
+        run.Host.Tap("Buff Shop - ");
+        run.Host.Tap("Confirm");
+        while (true)
+        {
+            run.Host.RunUntil(() => run.Host.FindButton("Continue") is not null || run.Host.Screen<UI_BuffSelection>() != shown);
+            if (run.Host.FindButton("Continue") is not null) break;
+            (shown, awakenings) = (run.Host.WaitFor<UI_BuffSelection>(), awakenings + 1);
+            run.Host.Tap(shown.Root.Tree().OfType<LIST_BuffCard>().First());
+            run.Host.Tap("Confirm");
+        }
+
+        Assert.Equal(1, awakenings);
+        Assert.All(normals, id => Assert.Equal(BuffBase.MaxLevel, run.Hunter.GetBuffLevel(id)));
+    }
+
+    [Fact]
     public void When_the_buffs_run_out_an_offer_shows_what_there_is()
     {
         using var host = new GameHost();
