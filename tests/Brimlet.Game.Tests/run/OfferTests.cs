@@ -76,10 +76,19 @@ public class OfferTests
                 ? string.Join(", ", run.Host.Screen<UI_BuffSelection>()!.Root.Tree().OfType<LIST_BuffCard>()
                     .Select(card => card.BuffCardData.BuffId))
                 : "summary");
+
+            // Drawn again, an awakening offer shows regular cards in its rows.
+            if (run.Host.FindButton("Continue") is null)
+            {
+                run.Host.Tap("Reset");
+                next.Add(string.Join(", ", run.Host.Screen<UI_BuffSelection>()!.Root.Tree().OfType<LIST_BuffCard>()
+                    .Select(card => card.BuffCardData.CardType)));
+            }
+
             run.FinishOffer();
         }
 
-        Assert.Equal(["summary", $"{BuffId.Ascension_Boost}"], next);
+        Assert.Equal(["summary", $"{BuffId.Ascension_Boost}", $"{BuffCardType.Normal}"], next);
     }
 
     [Fact]
@@ -208,6 +217,7 @@ public class OfferTests
         run.Host.RunUntil(() => run.Host.Screen<UI_BuffGet>() is not null);
         run.Host.Run(0.15f);
         Assert.Contains(run.Host.Texts, text => text.EndsWith("Gambit[8]"));
+        Assert.Equal(8, ((WheelOfFortuneData)run.Hunter.BuffBases.OfType<WheelOfFortuneBuff>().Last().BuffData).DiceNum);
         Assert.Equal(0, Time.Scale);
         Assert.NotNull(run.Host.FindButton("Continue"));
         run.Host.Tap("Continue");

@@ -15,9 +15,12 @@ public class RunTests
     {
         var server = new Unreachable();
         using var run = new TestRun(Yard with { Seconds = seconds, Host = new() { Device = new() { Web = server } } });
+        var timeUp = false;
+        run.Host.FramePlayed += () => timeUp |= run.Host.Texts.Contains("Time's Up!");
         run.Bot.PlayToTheEnd();
         Assert.Equal((result, tier), (run.Run.GameState, run.Run.CurrentTier));
-        Assert.Equal(result == GameplayState.Failed, run.Host.Heard.Contains("time_up"));
+        var late = result == GameplayState.Failed;
+        Assert.Equal((late, late), (run.Host.Heard.Contains("time_up"), timeUp));
         Assert.Equal("Upload Score", run.Host.WaitFor<UI_MessageSmall>().Title);
         Assert.Equal($"{tier}", server.Upload!.Single(field => field.Key == ParamKeys.Tier).Value);
     }
@@ -121,6 +124,34 @@ public class RunTests
         run.Host.Run(played);
         string Shown(string name) => run.Host.Widgets.OfType<Label>().Single(label => label.Name == name).Text;
         Assert.Equal((minutes, rest), (Shown("textLevelTimerMinute"), Shown("textLevelTimerSecond")));
+    }
+
+    [Fact]
+    public void The_joystick_comes_up_under_the_finger_with_its_handle_kept_in_its_ring_and_goes_when_the_finger_lifts()
+    {
+        using var run = new TestRun();
+        var input = run.Host.Engine.Input;
+        Widget Part(string name) => UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().Single(widget => widget.Name == name);
+        var (ring, handle, down) = (Part("rectJoystick"), Part("rectJoystickFront"), new Vector2(120, -300));
+        input.MovePointer(down);
+        input.PressPointer();
+        run.Host.Frame();
+        input.MovePointer(down + new Vector2(0, 3 * TouchInput.MaxRadius));
+        run.Host.Run(0.2f);
+        Assert.True(ring.IsShown);
+        Assert.Equal(down, ring.Bounds.Center, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.Equal(down + new Vector2(0, TouchInput.MaxRadius), handle.Bounds.Center, (a, b) => Vector2.Distance(a, b) < 1);
+        input.ReleasePointer();
+        run.Host.Frame();
+        Assert.False(ring.IsShown);
+
+        // A finger still down when the run ends lets go of nothing, and the joystick goes all the same.
+        input.PressPointer();
+        run.Host.Frame();
+        Assert.True(ring.IsShown);
+        run.Run.AddDeadCount();
+        run.Host.Run(1.1f);
+        Assert.False(ring.IsShown);
     }
 
     [Fact]

@@ -14,8 +14,10 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
 
     private readonly Widget rectGameplayTop = new Widget { Y = HiddenY }.Filling();
     private readonly Widget rectGameplayBottom = new Widget { Y = -HiddenY }.Filling();
-    private readonly Image rectJoystick = Theme.Icon("ui/joystick-base", 2 * TouchInput.MaxRadius + 30).Hidden();
-    private readonly Image rectJoystickFront = Theme.Icon("ui/joystick-handle", 130);
+    private readonly Image rectJoystick =
+        Theme.Icon("ui/joystick-base", 2 * TouchInput.MaxRadius + 30).Hidden().Named(nameof(rectJoystick));
+
+    private readonly Image rectJoystickFront = Theme.Icon("ui/joystick-handle", 130).Named(nameof(rectJoystickFront));
     private readonly Image objectTimer = Theme.Pill().Sized(380, 112);
     private readonly Label textLevelTimerMinute = Theme.Display(size: 72).Named(nameof(textLevelTimerMinute));
     private readonly Label textLevelTimerSecond = Theme.Display(size: 72).Named(nameof(textLevelTimerSecond));
