@@ -155,6 +155,21 @@ public class RunTests
     }
 
     [Fact]
+    public void The_bars_over_the_hunter_glide_to_its_share_of_health_and_water_under_its_whole_numbers()
+    {
+        using var run = new TestRun();
+        var hunter = run.Hunter;
+        hunter.CurrentHealth = hunter.CurrentMaxHealth * 3 / 4;
+        hunter.CurrentWaterVolume = hunter.CurrentWaterCapacity / 2 + 0.5f;
+        run.Host.Run(0.3f);
+        (float, string) Bar(string name) => UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().OfType<Gauge>()
+            .Where(gauge => gauge.Name == name).Select(gauge => (gauge.Fraction, gauge.Tree().OfType<Label>().Single().Text)).Single();
+        Assert.Equal((hunter.HealthFraction, $"{hunter.CurrentHealth}"), Bar("rectHunterHealthGroup"));
+        Assert.Equal((hunter.CurrentWaterVolume / hunter.CurrentWaterCapacity, $"{(int)hunter.CurrentWaterVolume}"), Bar("rectHunterWaterGroup"));
+        Assert.True(hunter.HealthFraction < 1 && hunter.CurrentWaterVolume > 0);
+    }
+
+    [Fact]
     public void The_stamina_bar_shrinks_at_once_and_grows_back_over_a_second()
     {
         using var run = new TestRun();
@@ -285,8 +300,13 @@ public class RunTests
         var paused = (run.Run.GameplayTime, run.Run.WaterLevel, gloop.Position, Time.Now);
         run.Host.Run(3);
         Assert.Equal(paused, (run.Run.GameplayTime, run.Run.WaterLevel, gloop.Position, Time.Now));
+
+        // The display's bars slide away all the same, and come back.
+        var bar = UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().First(widget => widget.Name == button);
+        Assert.False(Platform.Rendering.Screen.Bounds.Contains(bar.Bounds.Center));
         run.Host.Tap("Close");
         run.Host.Run(1.1f);
+        Assert.True(Platform.Rendering.Screen.Bounds.Contains(bar.Bounds.Center));
         Assert.True(run.Run.GameplayTime < paused.GameplayTime);
         Assert.True(run.Run.WaterLevel < paused.WaterLevel);
         Assert.NotEqual(paused.Position, gloop.Position);
