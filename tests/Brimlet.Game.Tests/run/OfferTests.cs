@@ -24,6 +24,25 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData(ArcanaId.The_Empress)]
+    [InlineData(ArcanaId.The_Chariot)]
+    [InlineData(ArcanaId.Strength)]
+    [InlineData(ArcanaId.The_Wheel_Of_Fortune)]
+    public void The_first_offer_of_a_run_and_its_reset_hold_only_the_preferred_arcana_and_the_coin_card(ArcanaId preferred)
+    {
+        using var game = new GameHost();
+        game.EnterRun(SampleAccounts.Fresh);
+        var pick = game.WaitFor<UI_ArcanaSelection>();
+        game.Tap(pick.Root.Tree().OfType<LIST_ArcanaCard>().Single(card => card.ArcanaId == preferred));
+        game.Tap("Confirm");
+        var offer = game.WaitFor<UI_BuffSelection>();
+        ArcanaId[] Sources() => [.. offer.Root.Tree().OfType<LIST_BuffCard>().Select(card => card.BuffCardData.ArcanaId)];
+        var first = Sources();
+        game.Tap("Reset");
+        Assert.All([.. first, .. Sources()], source => Assert.Contains(source, (ArcanaId[])[preferred, ArcanaId.Coins]));
+    }
+
+    [Theory]
     [InlineData("first", 89, ArcanaId.The_Empress)]
     [InlineData("first", 90, ArcanaId.Coins)]
     [InlineData("tier", 59, ArcanaId.The_Empress)]
