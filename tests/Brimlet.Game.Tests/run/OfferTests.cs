@@ -81,11 +81,14 @@ public class OfferTests
         Assert.Equal(6, run.Hunter.GetSameArcanaBuffCount(Empress.ArcanaId));
 
         // The seventh buff goes straight to the summary; the eighth brings the awakening first.
-        var next = new List<string>();
+        var (next, levels) = (new List<string>(), new List<(int, string)>());
         for (var tier = 1; tier <= 2; tier++)
         {
             run.Run.WaterLevel = tier * GameplayManager.WaterPerTier;
             var offer = run.Host.WaitFor<UI_BuffSelection>();
+            levels.AddRange(offer.Root.Tree().OfType<LIST_BuffCard>().Select(card => (card.BuffCardData.Level, card.Tree()
+                .OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith("Lv.")).Select(label => label.Text)
+                .SingleOrDefault(""))));
             run.Host.Tap(offer.Root.Tree().OfType<LIST_BuffCard>()
                 .First(card => card.BuffCardData is { Level: 1, CardType: BuffCardType.Normal }));
             run.Host.Tap("Confirm");
@@ -108,6 +111,10 @@ public class OfferTests
         }
 
         Assert.Equal(["summary", $"{BuffId.Ascension_Boost}", $"{BuffCardType.Normal}"], next);
+
+        // A card tells the level that it gives: the second is the last, and the coin card gives none.
+        Assert.Contains((2, "Lv.Max"), levels);
+        Assert.All(levels, card => Assert.Equal(card.Item1 switch { 2 => "Lv.Max", 1 => "Lv.1", _ => "" }, card.Item2));
     }
 
     [Fact]
