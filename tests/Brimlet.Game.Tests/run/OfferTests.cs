@@ -24,6 +24,25 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData(ArcanaId.The_Empress)]
+    [InlineData(ArcanaId.The_Chariot)]
+    [InlineData(ArcanaId.Strength)]
+    [InlineData(ArcanaId.The_Wheel_Of_Fortune)]
+    public void The_first_offer_of_a_run_and_its_reset_hold_only_the_preferred_arcana_and_the_coin_card(ArcanaId preferred)
+    {
+        using var game = new GameHost();
+        game.EnterRun(SampleAccounts.Fresh);
+        var pick = game.WaitFor<UI_ArcanaSelection>();
+        game.Tap(pick.Root.Tree().OfType<LIST_ArcanaCard>().Single(card => card.ArcanaId == preferred));
+        game.Tap("Confirm");
+        var offer = game.WaitFor<UI_BuffSelection>();
+        ArcanaId[] Sources() => [.. offer.Root.Tree().OfType<LIST_BuffCard>().Select(card => card.BuffCardData.ArcanaId)];
+        var first = Sources();
+        game.Tap("Reset");
+        Assert.All([.. first, .. Sources()], source => Assert.Contains(source, (ArcanaId[])[preferred, ArcanaId.Coins]));
+    }
+
+    [Theory]
     [InlineData("first", 89, ArcanaId.The_Empress)]
     [InlineData("first", 90, ArcanaId.Coins)]
     [InlineData("tier", 59, ArcanaId.The_Empress)]
@@ -62,11 +81,14 @@ public class OfferTests
         Assert.Equal(6, run.Hunter.GetSameArcanaBuffCount(Empress.ArcanaId));
 
         // The seventh buff goes straight to the summary; the eighth brings the awakening first.
-        var next = new List<string>();
+        var (next, levels) = (new List<string>(), new List<(int, string)>());
         for (var tier = 1; tier <= 2; tier++)
         {
             run.Run.WaterLevel = tier * GameplayManager.WaterPerTier;
             var offer = run.Host.WaitFor<UI_BuffSelection>();
+            levels.AddRange(offer.Root.Tree().OfType<LIST_BuffCard>().Select(card => (card.BuffCardData.Level, card.Tree()
+                .OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith("Lv.")).Select(label => label.Text)
+                .SingleOrDefault(""))));
             run.Host.Tap(offer.Root.Tree().OfType<LIST_BuffCard>()
                 .First(card => card.BuffCardData is { Level: 1, CardType: BuffCardType.Normal }));
             run.Host.Tap("Confirm");
@@ -76,10 +98,52 @@ public class OfferTests
                 ? string.Join(", ", run.Host.Screen<UI_BuffSelection>()!.Root.Tree().OfType<LIST_BuffCard>()
                     .Select(card => card.BuffCardData.BuffId))
                 : "summary");
+
+            // Drawn again, an awakening offer shows regular cards in its rows.
+            if (run.Host.FindButton("Continue") is null)
+            {
+                run.Host.Tap("Reset");
+                next.Add(string.Join(", ", run.Host.Screen<UI_BuffSelection>()!.Root.Tree().OfType<LIST_BuffCard>()
+                    .Select(card => card.BuffCardData.CardType)));
+            }
+
             run.FinishOffer();
         }
 
-        Assert.Equal(["summary", $"{BuffId.Ascension_Boost}"], next);
+        Assert.Equal(["summary", $"{BuffId.Ascension_Boost}", $"{BuffCardType.Normal}"], next);
+
+        // A card tells the level that it gives: the second is the last, and the coin card gives none.
+        Assert.Contains((2, "Lv.Max"), levels);
+        Assert.All(levels, card => Assert.Equal(card.Item1 switch { 2 => "Lv.Max", 1 => "Lv.1", _ => "" }, card.Item2));
+    }
+
+    [Fact]
+    public void A_shop_pick_that_brings_an_arcana_to_three_with_both_its_buffs_awakens_it_once()
+    {
+        // With one buff left to draw, the shop card brings it twice: once new, and once to level it up.
+        BuffId[] normals = [BuffId.Vital_Essence, BuffId.Vital_Surge, BuffId.Steel_Vigor];
+        var buffs = Array.FindAll(Empress.ArcanaBuffDatas,
+            buff => buff.BuffType == BuffCardType.Awakening || normals.Contains(buff.BuffId));
+        var tables = Definitions.Shipped with { Arcana = new([Empress with { ArcanaBuffDatas = buffs }]) };
+        using var run = new TestRun(new Fixture { Buffs = true, Tiers = 9, Host = new() { Definitions = tables } });
+        foreach (var id in normals.OrderBy(id => run.Hunter.GetBuffLevel(id) == 0).Take(2))
+            while (run.Hunter.GetBuffLevel(id) < BuffBase.MaxLevel) run.Hunter.AddBuff(Empress.ArcanaId, Empress.GetBuffData(id)!);
+
+        run.Run.WaterLevel = 400;
+        var (awakenings, shown) = (0, run.Host.WaitFor<UI_BuffSelection>());
+        run.Host.Tap("Buff Shop - ");
+        run.Host.Tap("Confirm");
+        while (true)
+        {
+            run.Host.RunUntil(() => run.Host.FindButton("Continue") is not null || run.Host.Screen<UI_BuffSelection>() != shown);
+            if (run.Host.FindButton("Continue") is not null) break;
+            (shown, awakenings) = (run.Host.WaitFor<UI_BuffSelection>(), awakenings + 1);
+            run.Host.Tap(shown.Root.Tree().OfType<LIST_BuffCard>().First());
+            run.Host.Tap("Confirm");
+        }
+
+        Assert.Equal(1, awakenings);
+        Assert.All(normals, id => Assert.Equal(BuffBase.MaxLevel, run.Hunter.GetBuffLevel(id)));
     }
 
     [Fact]
@@ -179,6 +243,7 @@ public class OfferTests
         run.Host.RunUntil(() => run.Host.Screen<UI_BuffGet>() is not null);
         run.Host.Run(0.15f);
         Assert.Contains(run.Host.Texts, text => text.EndsWith("Gambit[8]"));
+        Assert.Equal(8, ((WheelOfFortuneData)run.Hunter.BuffBases.OfType<WheelOfFortuneBuff>().Last().BuffData).DiceNum);
         Assert.Equal(0, Time.Scale);
         Assert.NotNull(run.Host.FindButton("Continue"));
         run.Host.Tap("Continue");

@@ -15,11 +15,44 @@ public class RunTests
     {
         var server = new Unreachable();
         using var run = new TestRun(Yard with { Seconds = seconds, Host = new() { Device = new() { Web = server } } });
+        var timeUp = false;
+        run.Host.FramePlayed += () => timeUp |= run.Host.Texts.Contains("Time's Up!");
         run.Bot.PlayToTheEnd();
         Assert.Equal((result, tier), (run.Run.GameState, run.Run.CurrentTier));
-        Assert.Equal(result == GameplayState.Failed, run.Host.Heard.Contains("time_up"));
+        var late = result == GameplayState.Failed;
+        Assert.Equal((late, late), (run.Host.Heard.Contains("time_up"), timeUp));
         Assert.Equal("Upload Score", run.Host.WaitFor<UI_MessageSmall>().Title);
         Assert.Equal($"{tier}", server.Upload!.Single(field => field.Key == ParamKeys.Tier).Value);
+    }
+
+    [Fact]
+    public void A_run_ends_with_the_monsters_gone_and_uploads_what_it_earned_and_did_with_its_team_and_what_the_account_had_found()
+    {
+        var server = new Unreachable();
+        var team = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 100, skillLevel: 0, HunterRank.Amateur);
+        var account = team with { ObjectFound = """{"Trap":[0]}""" };
+        using var run = new TestRun(Yard with { Armed = true, Account = account, Host = new() { Device = new() { Web = server } } });
+        var gloops = new[] { run.Spawn(EnemyId.Gloop, 0.25f, -3), run.Spawn(EnemyId.Gloop, -0.25f, -4) };
+        run.Host.RunUntil(() => run.Run.MonsterKilled == 2, seconds: 20);
+        run.Host.Hold(1, Key.Left);
+        var bystander = run.Spawn(EnemyId.Gloop, 12, 12);
+        run.Run.AddMaterial(
+            [Sure(ItemId.Gems, 2), Sure(ItemId.Life_Stone_I, 200), Sure(ItemId.Coins, 30), Sure(ItemId.Life_Stone_I, 50)]);
+        run.Hit(99999);
+        run.Host.WaitFor<UI_MessageSmall>();
+
+        var sent = server.Upload!.ToDictionary(field => field.Key, field => field.Value);
+        var (coins, distance) = (run.Run.CoinEarn, run.Run.DistanceWalk);
+        Assert.True(coins >= 30 && distance >= 1);
+        Assert.Equal(
+            [$"{coins}", "2", "1", $"{2 * gloops[0].EnemyAttribute.Experience}", "1", "2", $"{distance}", "Ivory", "Bubbly", "None"],
+            [sent[ParamKeys.CoinEarn], sent[ParamKeys.GemEarn], sent[ParamKeys.Tier], sent[ParamKeys.ExpEarn],
+                sent[ParamKeys.DeadCount], sent[ParamKeys.MonsterKilled], sent[ParamKeys.DistanceWalk],
+                sent[ParamKeys.MainHunter], sent[ParamKeys.SubHunter1], sent[ParamKeys.SubHunter2]]);
+        Assert.Matches("\"Life_Stone_I\":25[0-9]", sent[ParamKeys.MaterialGet]);
+        Assert.DoesNotContain("Coins", sent[ParamKeys.MaterialGet]);
+        Assert.Equal("""{"Trap":[0],"Enemy":[0]}""", sent[ParamKeys.ObjectFound]);
+        Assert.False(bystander.Object.Active || run.Hunter.Object.Active);
     }
 
     [Fact]
@@ -44,18 +77,22 @@ public class RunTests
     }
 
     [Fact]
-    public void Tiers_are_skipped_by_a_flood_and_never_lost_to_the_leak()
+    public void Tiers_are_skipped_by_a_flood_and_never_lost_to_the_leak_and_the_gauge_shows_the_share_of_the_present_tier()
     {
         using var run = new TestRun(new Fixture { Tiers = 4 });
         var tiers = new List<int>();
+        var gauge = new List<(float, string)>();
         run.Run.OnCurrentTierChanged += (tier, _) => tiers.Add(tier);
         foreach (var water in (float[])[-5, 250, 150, 999])
         {
             run.Run.WaterLevel = water;
+            gauge.Add((run.Host.Widgets.OfType<Gauge>().Single(bar => bar.Name == "rectWaterTankBar").Fraction,
+                run.Host.Widgets.OfType<Label>().Single(label => label.Name == "textWaterTank").Text));
             run.FinishOffer();
         }
 
         Assert.Equal([3, 5], tiers);
+        Assert.Equal([(0, "0"), (0.5f, "250"), (0.5f, "150"), (0, "400")], gauge);
         Assert.Equal((400, GameplayState.Pass), (run.Run.WaterLevel, run.Run.GameState));
     }
 
@@ -87,6 +124,49 @@ public class RunTests
         run.Host.Run(played);
         string Shown(string name) => run.Host.Widgets.OfType<Label>().Single(label => label.Name == name).Text;
         Assert.Equal((minutes, rest), (Shown("textLevelTimerMinute"), Shown("textLevelTimerSecond")));
+    }
+
+    [Fact]
+    public void The_joystick_comes_up_under_the_finger_with_its_handle_kept_in_its_ring_and_goes_when_the_finger_lifts()
+    {
+        using var run = new TestRun();
+        var input = run.Host.Engine.Input;
+        Widget Part(string name) => UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().Single(widget => widget.Name == name);
+        var (ring, handle, down) = (Part("rectJoystick"), Part("rectJoystickFront"), new Vector2(120, -300));
+        input.MovePointer(down);
+        input.PressPointer();
+        run.Host.Frame();
+        input.MovePointer(down + new Vector2(0, 3 * TouchInput.MaxRadius));
+        run.Host.Run(0.2f);
+        Assert.True(ring.IsShown);
+        Assert.Equal(down, ring.Bounds.Center, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.Equal(down + new Vector2(0, TouchInput.MaxRadius), handle.Bounds.Center, (a, b) => Vector2.Distance(a, b) < 1);
+        input.ReleasePointer();
+        run.Host.Frame();
+        Assert.False(ring.IsShown);
+
+        // A finger still down when the run ends lets go of nothing, and the joystick goes all the same.
+        input.PressPointer();
+        run.Host.Frame();
+        Assert.True(ring.IsShown);
+        run.Run.AddDeadCount();
+        run.Host.Run(1.1f);
+        Assert.False(ring.IsShown);
+    }
+
+    [Fact]
+    public void The_bars_over_the_hunter_glide_to_its_share_of_health_and_water_under_its_whole_numbers()
+    {
+        using var run = new TestRun();
+        var hunter = run.Hunter;
+        hunter.CurrentHealth = hunter.CurrentMaxHealth * 3 / 4;
+        hunter.CurrentWaterVolume = hunter.CurrentWaterCapacity / 2 + 0.5f;
+        run.Host.Run(0.3f);
+        (float, string) Bar(string name) => UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().OfType<Gauge>()
+            .Where(gauge => gauge.Name == name).Select(gauge => (gauge.Fraction, gauge.Tree().OfType<Label>().Single().Text)).Single();
+        Assert.Equal((hunter.HealthFraction, $"{hunter.CurrentHealth}"), Bar("rectHunterHealthGroup"));
+        Assert.Equal((hunter.CurrentWaterVolume / hunter.CurrentWaterCapacity, $"{(int)hunter.CurrentWaterVolume}"), Bar("rectHunterWaterGroup"));
+        Assert.True(hunter.HealthFraction < 1 && hunter.CurrentWaterVolume > 0);
     }
 
     [Fact]
@@ -157,23 +237,33 @@ public class RunTests
         Assert.Equal(["73"], run.Host.Texts.Intersect(["71", "72", "73"]));
     }
 
-    [Fact]
-    public void The_result_shows_each_hunters_new_level_and_half_the_experience_for_a_supporter()
+    [Theory]
+    [InlineData(false, "Run Failed")]
+    [InlineData(true, "Tank Filled!")]
+    public void The_result_tells_the_outcome_and_shows_each_hunters_new_level_and_half_the_experience_for_a_supporter(
+        bool passes, string outcome)
     {
         var account = SampleAccounts.Account([HunterId.Ivory, HunterId.Bubbly], level: 1, skillLevel: 0, HunterRank.Amateur);
         using var game = Installation.LaunchOnce(account, firstScene: null);
         var run = game.EnterRun(account);
-        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        var bot = new Bot(game);
+        bot.PlayUntil(() => Time.Scale > 0);
         run.AddExp(15);
-        run.AddDeadCount();
-        var result = game.WaitFor<UI_EndGameResult>();
+        run.AddMaterial([Sure(ItemId.Life_Stone_I, 120)]);
+        if (passes) run.WaterLevel = run.TotalLevel * GameplayManager.WaterPerTier;
+        else run.AddDeadCount();
+        bot.PlayUntil(() => game.Screen<UI_EndGameResult>() is not null);
+        var result = game.Screen<UI_EndGameResult>()!;
         var opened = false;
         result.OnPanelOpenedAction += _ => opened = true;
+        var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);
+        Assert.Equal(["Lv.1", "Lv.1"], levels);
 
         // The gauges set off with the banner, so they have filled before the screen has slid in.
-        game.Run(0.2f);
-        var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);
+        game.Run(0.9f);
         Assert.Equal(["Lv.3", "Lv.2"], levels);
+        Assert.Equal([outcome], game.Texts.Intersect(["Run Failed", "Tank Filled!"]));
+        Assert.Equal([run.CoinEarn, run.GemEarn, 100, 20], result.Root.Tree().OfType<LIST_ItemGet>().Select(row => row.Amount));
         Assert.False(opened);
         game.Run(4);
 
@@ -210,8 +300,13 @@ public class RunTests
         var paused = (run.Run.GameplayTime, run.Run.WaterLevel, gloop.Position, Time.Now);
         run.Host.Run(3);
         Assert.Equal(paused, (run.Run.GameplayTime, run.Run.WaterLevel, gloop.Position, Time.Now));
+
+        // The display's bars slide away all the same, and come back.
+        var bar = UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().First(widget => widget.Name == button);
+        Assert.False(Platform.Rendering.Screen.Bounds.Contains(bar.Bounds.Center));
         run.Host.Tap("Close");
         run.Host.Run(1.1f);
+        Assert.True(Platform.Rendering.Screen.Bounds.Contains(bar.Bounds.Center));
         Assert.True(run.Run.GameplayTime < paused.GameplayTime);
         Assert.True(run.Run.WaterLevel < paused.WaterLevel);
         Assert.NotEqual(paused.Position, gloop.Position);

@@ -43,6 +43,24 @@ public class TutorialTests
         Assert.Null(game.Screen<PanelBase>());
     }
 
+    [Theory]
+    [InlineData(Tutorial.Movement, true, false)]
+    [InlineData(Tutorial.Water, true, true)]
+    [InlineData(Tutorial.Monster, false, false)]
+    [InlineData(Tutorial.Object, false, false)]
+    public void A_tutorial_opens_on_its_first_page_where_it_has_one_and_only_the_water_tutorial_shows_the_bars_and_never_a_clock(
+        Tutorial tutorial, bool page, bool bars)
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(tutorial);
+        game.RunUntil(() => run.IsPlaying);
+        Assert.Equal(page, game.Screen<UI_Tutorial>() is not null);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        game.Run(1);
+        Assert.Equal(bars, game.FindButton("icons/pause") is not null);
+        Assert.DoesNotContain(game.Widgets, widget => widget.Name == "textLevelTimerMinute");
+    }
+
     [Fact]
     public void The_water_tutorial_ends_at_fifty_in_the_tank_which_holds_no_more_than_a_hundred()
     {
@@ -76,6 +94,33 @@ public class TutorialTests
         Assert.DoesNotContain(page.Root.Tree().OfType<Label>(), label => label.IsShown && label.Text.Contains('/'));
         game.Tap("Close");
         game.RunUntil(() => Time.Scale == 1 && game.Screen<UI_Tutorial>() is null);
+    }
+
+    [Fact]
+    public void A_signpost_opens_its_page_when_the_hunter_first_crosses_it_and_never_again()
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(Tutorial.Monster);
+        game.RunUntil(() => run.IsPlaying);
+        var (hunter, start) = (run.HunterBase!, run.GetRespawnPosition());
+        var sign = Scene.FindAll<ShowTutorial>().MinBy(sign => Vector3.Distance(sign.Transform.Position, start))!;
+
+        // A monster that wanders across it first does not use it up.
+        run.SpawnEnemy(EnemyId.Gloop, sign.Transform.Position with { X = start.X + 6 });
+        game.Run(0.2f);
+        var opened = new List<bool> { game.Screen<UI_Tutorial>() is not null };
+        for (var crossing = 0; crossing < 2; crossing++)
+        {
+            hunter.RigidBody.Teleport(sign.Transform.Position with { X = start.X });
+            game.Run(0.2f);
+            opened.Add(game.Screen<UI_Tutorial>() is not null);
+            if (opened[^1]) game.Tap("Close");
+            game.RunUntil(() => Time.Scale == 1);
+            hunter.RigidBody.Teleport(start);
+            game.Run(0.2f);
+        }
+
+        Assert.Equal([false, true, false], opened);
     }
 
     public static TheoryData<Tutorial> TutorialsWithAnEnd => [.. Definitions.Shipped.LevelDesign.LevelTutorialData
@@ -125,14 +170,18 @@ public class TutorialTests
         Assert.NotNull(game.FindButton("Next"));
     }
 
-    [Fact]
-    public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left()
+    [Theory]
+    [InlineData(new[] { Tutorial.Movement }, Tutorial.Water, "Next")]
+    [InlineData(new[] { Tutorial.Movement, Tutorial.Water, Tutorial.Monster, Tutorial.Object }, Tutorial.Object, "Menu")]
+    public void The_last_tutorial_played_too_early_leads_on_to_the_first_that_is_left_and_played_again_leads_only_to_the_menu(
+        Tutorial[] passed, Tutorial selected, string button)
     {
-        using var game = Menus.Open(Newcomer with { TutorialProgress = new([Tutorial.Movement]) });
+        using var game = Menus.Open(Newcomer with { TutorialProgress = new([.. passed]) });
         game.EnterTutorial(Tutorial.Object);
         new Bot(game).PlayToTheEnd();
         game.WaitFor<UI_TutorialEnd>();
-        Assert.Equal(Tutorial.Water, GameManager.Instance.SelectedTutorialId);
+        Assert.Equal(selected, GameManager.Instance.SelectedTutorialId);
+        Assert.Equal([button], ((string[])["Next", "Menu"]).Where(name => game.FindButton(name) is not null));
     }
 
     [Fact]

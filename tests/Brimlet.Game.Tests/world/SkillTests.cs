@@ -7,6 +7,7 @@ public class SkillTests
     [Theory]
     [InlineData(HunterId.Ivory)]
     [InlineData(HunterId.Remedy, HunterId.Ivory)]
+    [InlineData(HunterId.Remedy, HunterId.Bubbly, HunterId.Ivory)]
     public void The_drone_kills_what_comes_near_as_main_or_support_skill(params HunterId[] team)
     {
         using var run = Start(HunterRank.Amateur, team);

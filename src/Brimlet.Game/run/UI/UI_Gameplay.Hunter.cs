@@ -11,8 +11,8 @@ public sealed partial class UI_Gameplay
     private const float StaminaWidth = 280;
     private const float StaminaRefillTime = 1;
 
-    private readonly Gauge rectHunterHealthGroup = new Gauge(Hue.Red, 42).Wide(190);
-    private readonly Gauge rectHunterWaterGroup = new Gauge(Hue.Blue, 42).Wide(190);
+    private readonly Gauge rectHunterHealthGroup = new Gauge(Hue.Red, 42).Wide(190).Named(nameof(rectHunterHealthGroup));
+    private readonly Gauge rectHunterWaterGroup = new Gauge(Hue.Blue, 42).Wide(190).Named(nameof(rectHunterWaterGroup));
     private readonly Label textHunterHealth = Theme.Display(size: 28);
     private readonly Label textHunterWater = Theme.Display(size: 28);
     private readonly Image rectHunterStamina = new Image("ui/capsule") { Tint = Palette.Plum, Alpha = 0 }.Padded(4);

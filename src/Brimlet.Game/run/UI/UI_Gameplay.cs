@@ -14,14 +14,16 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
 
     private readonly Widget rectGameplayTop = new Widget { Y = HiddenY }.Filling();
     private readonly Widget rectGameplayBottom = new Widget { Y = -HiddenY }.Filling();
-    private readonly Image rectJoystick = Theme.Icon("ui/joystick-base", 2 * TouchInput.MaxRadius + 30).Hidden();
-    private readonly Image rectJoystickFront = Theme.Icon("ui/joystick-handle", 130);
+    private readonly Image rectJoystick =
+        Theme.Icon("ui/joystick-base", 2 * TouchInput.MaxRadius + 30).Hidden().Named(nameof(rectJoystick));
+
+    private readonly Image rectJoystickFront = Theme.Icon("ui/joystick-handle", 130).Named(nameof(rectJoystickFront));
     private readonly Image objectTimer = Theme.Pill().Sized(380, 112);
     private readonly Label textLevelTimerMinute = Theme.Display(size: 72).Named(nameof(textLevelTimerMinute));
     private readonly Label textLevelTimerSecond = Theme.Display(size: 72).Named(nameof(textLevelTimerSecond));
-    private readonly Label textWaterTank = Theme.Display();
+    private readonly Label textWaterTank = Theme.Display().Named(nameof(textWaterTank));
     private readonly Label textTierLevel = Theme.Display(size: 52).Colored(Palette.Gold).Wide(170);
-    private readonly Gauge rectWaterTankBar = new Gauge(Hue.Blue, 72).Wide(700);
+    private readonly Gauge rectWaterTankBar = new Gauge(Hue.Blue, 72).Wide(700).Named(nameof(rectWaterTankBar));
     private readonly MonsterBar monsterBar = new();
     private readonly MaterialToast rectMaterialGet = new();
     private readonly Widget objectAnimTimesUp = Theme.Ribbon(Theme.Heading("Time's Up!"), Hue.Red).Hidden();
