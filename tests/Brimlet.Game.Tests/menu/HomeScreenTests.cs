@@ -33,7 +33,7 @@ public sealed class HomeScreenTests
     public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown, float fill)
     {
         using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Level = level, Experience = experience });
-        Assert.Equal(shown, game.TextOf("Rank experience"));
+        Assert.Equal((level.ToString(), shown), (game.TextOf("Rank"), game.TextOf("Rank experience")));
         var gauge = game.Widgets.OfType<Image>().Single(image => image.Sprite?.Name == "ui/ring" && image.Tint == Palette.Gold);
         Assert.Equal(fill, gauge.FillAmount, 4);
     }

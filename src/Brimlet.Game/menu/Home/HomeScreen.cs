@@ -15,7 +15,7 @@ public abstract class HomeScreen<T> : Singleton<T> where T : HomeScreen<T>
     protected readonly Button buttonAddCoin = AddButton("Add coins");
     protected readonly Button buttonAddGem = AddButton("Add gems");
 
-    private readonly Label textRank = Theme.Display(size: 34).Colored(Palette.Gold);
+    private readonly Label textRank = Theme.Display(size: 34).Colored(Palette.Gold).Named("Rank");
     private readonly Label textRankExperience = Theme.Display(size: 30).Named("Rank experience");
     private readonly Label textEnergy = Theme.Display(size: 36).Named("Energy");
     private readonly Label textEnergyRestoreTime = Theme.Display(size: 28).Named("Energy timer");
