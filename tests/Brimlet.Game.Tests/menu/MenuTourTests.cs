@@ -141,8 +141,10 @@ public sealed class MenuTourTests
 
         game.TapThrough("Close", "Profile", "icons/edit");
         game.Type("{0} \"Dusty\"");
-        Step(game, "Username", "OK");
-        Step(game, "{0} \"Dusty\"", "Close", "Close", "Profile");
+        game.Tap("OK");
+        Assert.Equal(("Username", "Username updated successfully."), game.CloseDialog());
+        game.RunUntil(() => game.Screen<UI_InputPanel>() is null);
+        Step(game, "{0} \"Dusty\"", "Close", "Profile");
     }
 
     [Fact]
