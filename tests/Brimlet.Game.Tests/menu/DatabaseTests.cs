@@ -18,8 +18,16 @@ public sealed class DatabaseTests
         string[] categories = ["Hunters", "Monsters", "Objects", "Materials"];
         Assert.Equal(["1 / 3", "1 / 5", "1 / 9", "2 / 14"], categories.Select(category => CountOf(game, category)));
 
+        // Each list is headed by its category's name.
+        foreach (var category in categories[..^1])
+        {
+            game.TapThrough(category);
+            Assert.Contains(category, game.Screen<UI_ItemSelection>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
+            game.TapThrough("Close", "Database");
+        }
+
         game.TapThrough("Materials");
-        Assert.Contains("Materials", game.Texts);
+        Assert.Contains("Materials", game.Screen<UI_ItemSelection>()!.Root.Tree().OfType<Label>().Select(label => label.Text));
         var rows = game.Widgets.OfType<LIST_Database>().ToArray();
         Assert.Equal(14, rows.Length);
         Assert.Equal(2, rows.Count(row => row.HasReward));
