@@ -76,9 +76,16 @@ public sealed class HomeScreenTests
         game.TapThrough("Close", "Mode", "Main Story");
         Assert.Contains("Tier 6", game.Texts);
 
+        // The tutorials take the main story's place in the strip, and the browser stops at the last of them.
         game.TapThrough("Mode", "Tutorial");
         Assert.Null(game.FindButton("icons/left"));
-        game.TapThrough("icons/right", "Play");
+        var tutorials = GameManager.Instance.LevelDesign.LevelTutorialData;
+        var strip = game.Widgets.OfType<Image>().Where(image => image.Sprite?.Name.StartsWith("levels/") == true).ToArray();
+        Assert.Equal(tutorials.Select(tutorial => tutorial.Icon.Name), strip.Select(image => image.Sprite!.Name));
+        for (var step = 1; step < tutorials.Length; step++) game.TapThrough("icons/right");
+        Assert.Null(game.FindButton("icons/right"));
+        for (var step = 2; step < tutorials.Length; step++) game.TapThrough("icons/left");
+        game.TapThrough("Play");
         Assert.Equal(
             (SceneConstants.TutorialScene, Tutorial.Water), (game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
     }
