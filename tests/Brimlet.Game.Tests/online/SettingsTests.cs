@@ -4,6 +4,8 @@ public sealed class SettingsTests : InstalledGameTest
 {
     private Widget Marker(string name) => Game.Widgets.Single(widget => widget.Name == name + " marker");
 
+    private string SwitchText(string name) => Game.FindButton(name)!.Tree().OfType<Label>().Single().Text;
+
     private (float, int, bool, bool) InForce => (
         Game.Engine.Stage.RenderScale, Game.Engine.Stage.TargetFrameRate,
         AudioManager.Instance.MusicSource.Mute, AudioManager.Instance.SfxSource.Mute);
@@ -16,8 +18,11 @@ public sealed class SettingsTests : InstalledGameTest
         var (usual, changed) = ((1f, 60, false, false), (0.5f, 30, true, true));
         LaunchIntoMenu(SampleAccounts.Mid);
         Assert.Equal(usual, InForce);
-        Game.TapThrough("icons/gear", "Game Settings", "1", "30 FPS", "Music", "Sound");
+        Game.TapThrough("icons/gear", "Game Settings");
+        Assert.Equal(("ON", "ON"), (SwitchText("Music"), SwitchText("Sound")));
+        Game.TapThrough("1", "30 FPS", "Music", "Sound");
         Assert.Equal(changed, InForce);
+        Assert.Equal(("OFF", "OFF"), (SwitchText("Music"), SwitchText("Sound")));
 
         Game.TapThrough(button);
         Assert.Equal(last ? changed : usual, InForce);
