@@ -304,8 +304,10 @@ public class RunTests
         // The display's bars slide away all the same, and come back.
         var bar = UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().First(widget => widget.Name == button);
         Assert.False(Platform.Rendering.Screen.Bounds.Contains(bar.Bounds.Center));
+        Assert.NotNull(run.Host.Screen<SlidingPanel>());
         run.Host.Tap("Close");
         run.Host.Run(1.1f);
+        Assert.Null(run.Host.Screen<SlidingPanel>());
         Assert.True(Platform.Rendering.Screen.Bounds.Contains(bar.Bounds.Center));
         Assert.True(run.Run.GameplayTime < paused.GameplayTime);
         Assert.True(run.Run.WaterLevel < paused.WaterLevel);
