@@ -103,6 +103,14 @@ public class BuffTests
         Assert.All([1, 2], level => Assert.Matches(@"^[^{}]*\d[^{}]*$", Find(id).Buff.GetDescription(level)));
     }
 
+    [Theory]
+    [InlineData(Peak_Resilience, 1, "At full health, hits do only 50% of their damage.")]
+    [InlineData(Peak_Resilience, 2, "At full health, hits do only 20% of their damage.")]
+    [InlineData(Mechanic_Respite, 2, "After a heal, mechanic +45 for 16s. Rests 3s.")]
+    [InlineData(Overcharged, 1, "Every 25 health adds 2 bullet damage, counted while health is above 50; at 50 or less the last bonus stays.")]
+    public void A_description_tells_the_values_of_its_level_each_in_its_place(BuffId id, int level, string text) =>
+        Assert.Equal(text, Find(id).Buff.GetDescription(level));
+
     [Fact]
     public void A_running_bonus_keeps_its_values_through_a_level_up_and_a_better_roll_replaces_a_worse()
     {
@@ -115,23 +123,27 @@ public class BuffTests
     }
 
     [Theory]
-    [InlineData(Mechanic_Respite)]
-    [InlineData(Swift_Recovery)]
-    [InlineData(Guardian_Grace)]
-    public void A_timed_bonus_takes_back_what_it_gave_though_it_levels_up_meanwhile_and_fires_next_with_level_two(BuffId id)
+    [InlineData(Mechanic_Respite, 12)]
+    [InlineData(Swift_Recovery, 6)]
+    [InlineData(Guardian_Grace, 8)]
+    public void A_timed_bonus_takes_back_what_it_gave_though_it_levels_up_meanwhile_rests_and_fires_next_with_level_two(
+        BuffId id, float seconds)
     {
         var test = Cases[id];
         using var run = Start();
         test.Before?.Invoke(run);
         var before = test.Stat(run.Hunter);
         var seen = new List<float>();
-        foreach (var step in (Action<TestRun>[])[Take(id) + test.Begin!, Take(id), Outlast, Wound + test.Begin!])
+        Action<TestRun> ended = run => run.Host.Run(seconds + 0.5f);
+        foreach (var step in (Action<TestRun>[])
+            [Take(id) + test.Begin!, Take(id), ended, Wound + test.Begin!, Outlast, Wound + test.Begin!])
         {
             step(run);
             seen.Add(test.Stat(run.Hunter) - before);
         }
 
-        Assert.Equal([test.Level1, test.Level1, 0, test.Level2], seen, (a, b) => Math.Abs(a - b) < 0.01f);
+        // Healed again while it rests after its first bout, it gives nothing.
+        Assert.Equal([test.Level1, test.Level1, 0, 0, 0, test.Level2], seen, (a, b) => Math.Abs(a - b) < 0.01f);
     }
 
     [Theory]

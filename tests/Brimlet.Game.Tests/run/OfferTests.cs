@@ -86,9 +86,7 @@ public class OfferTests
         {
             run.Run.WaterLevel = tier * GameplayManager.WaterPerTier;
             var offer = run.Host.WaitFor<UI_BuffSelection>();
-            levels.AddRange(offer.Root.Tree().OfType<LIST_BuffCard>().Select(card => (card.BuffCardData.Level, card.Tree()
-                .OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith("Lv.")).Select(label => label.Text)
-                .SingleOrDefault(""))));
+            levels.AddRange(offer.Root.Tree().OfType<LIST_BuffCard>().Select(card => (card.BuffCardData.Level, LevelShown(card))));
             run.Host.Tap(offer.Root.Tree().OfType<LIST_BuffCard>()
                 .First(card => card.BuffCardData is { Level: 1, CardType: BuffCardType.Normal }));
             run.Host.Tap("Confirm");
@@ -112,9 +110,9 @@ public class OfferTests
 
         Assert.Equal(["summary", $"{BuffId.Ascension_Boost}", $"{BuffCardType.Normal}"], next);
 
-        // A card tells the level that it gives: the second is the last, and the coin card gives none.
+        // A card tells the level that it gives: the second is the last, and the coin card gives none, nor shows its frame.
         Assert.Contains((2, "Lv.Max"), levels);
-        Assert.All(levels, card => Assert.Equal(card.Item1 switch { 2 => "Lv.Max", 1 => "Lv.1", _ => "" }, card.Item2));
+        Assert.All(levels, card => Assert.Equal(card.Item1 switch { 2 => "Lv.Max", 1 => "Lv.1", _ => "none" }, card.Item2));
     }
 
     [Fact]
@@ -151,9 +149,17 @@ public class OfferTests
     {
         using var host = new GameHost();
         var dealer = new BuffDealer(Table, Empress, new Random(1), id => id == BuffId.Swifty_Wind ? 1 : 2);
-        Assert.Equal([ArcanaId.Coins], dealer.GetSameArcanaRandomBuffSelection().Select(card => card.ArcanaId));
+        var coins = dealer.GetSameArcanaRandomBuffSelection().Single();
+        Assert.Equal((ArcanaId.Coins, "Coins", "200", "Get 200 coins.", 0),
+            (coins.ArcanaId, coins.ArcanaName, coins.BuffName, coins.Description, coins.Level));
         var offer = dealer.GetRandomBuffSelection();
         Assert.Equal([ArcanaId.The_Chariot, ArcanaId.Coins], offer.Select(card => card.ArcanaId).Order());
+
+        // The coin card shows neither a level nor the frame of one.
+        var panel = UiPanelManager.Instance.OpenPanel<UI_BuffSelection>();
+        panel.ShowPanel(offer, help: () => { }, reset: () => { }, confirm: () => { });
+        Assert.Equal(offer.Select(card => card.ArcanaId == ArcanaId.Coins ? "none" : "Lv.Max"),
+            panel.Root.Tree().OfType<LIST_BuffCard>().Select(LevelShown));
         Assert.Empty(dealer.GetAwakeningSelection(ArcanaId.Strength));
     }
 
@@ -262,6 +268,11 @@ public class OfferTests
         Assert.Contains(figures, label => label.Text == "1/15");
         Assert.All(figures, label => Assert.True(label.Bounds.Intersect(help.Bounds).IsEmpty, label.Text));
     }
+
+    /// <summary>The level that a card shows, or "none" when it shows no frame for one.</summary>
+    private static string LevelShown(LIST_BuffCard card) => card.Tree().Single(part => part.Name == "imageLevel").IsShown
+        ? ((Label)card.Tree().Single(part => part.Name == "textLevel")).Text
+        : "none";
 
     private static bool IsWholeOrNone(Rect overlap, Rect whole) => overlap.IsEmpty || overlap == whole;
 

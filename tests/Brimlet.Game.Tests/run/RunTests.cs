@@ -326,6 +326,26 @@ public class RunTests
         Assert.Equal(0, Camera.Main!.DepthOfField!.FocalLength);
     }
 
+    [Fact]
+    public void The_pause_menu_blurs_the_world_behind_it_and_leads_to_the_settings_and_to_the_menu()
+    {
+        using var run = new TestRun(Yard);
+        var dof = Camera.Main!.DepthOfField!;
+        run.Host.Tap("icons/pause");
+        run.Host.Run(1);
+        Assert.Equal(DepthOfField.MaxFocalLength, dof.FocalLength);
+        run.Host.Tap("Close");
+        run.Host.Run(1);
+        Assert.Equal(0, dof.FocalLength);
+
+        run.Host.Tap("icons/pause");
+        run.Host.Tap("Settings");
+        run.Host.WaitFor<UI_Settings>();
+        run.Host.Tap("Close");
+        run.Host.Tap("Exit");
+        run.Host.RunUntil(() => run.Host.Engine.Scene.Number == SceneConstants.MenuScene);
+    }
+
     [Theory]
     [InlineData("icons/buffs")]
     [InlineData("icons/loot")]

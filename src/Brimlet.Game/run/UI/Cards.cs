@@ -42,8 +42,8 @@ public sealed class LIST_ArcanaCard : OfferCard
 /// <summary>A buff, or the coin or the shop card.</summary>
 public sealed class LIST_BuffCard : OfferCard
 {
-    private readonly Label textLevel = Theme.Display(size: 30);
-    private readonly Image imageLevel = new Image("ui/frame").Sized(150, 54).At(Anchor.Bottom, y: -16);
+    private readonly Label textLevel = Theme.Display(size: 30).Named(nameof(textLevel));
+    private readonly Image imageLevel = new Image("ui/frame").Sized(150, 54).At(Anchor.Bottom, y: -16).Named(nameof(imageLevel));
 
     public LIST_BuffCard(BuffCardData card)
     {
