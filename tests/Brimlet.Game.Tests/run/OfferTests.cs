@@ -42,6 +42,44 @@ public class OfferTests
         Assert.All([.. first, .. Sources()], source => Assert.Contains(source, (ArcanaId[])[preferred, ArcanaId.Coins]));
     }
 
+    [Fact]
+    public void A_tapped_card_alone_is_marked_and_brings_the_confirm_button_which_a_reset_takes_away_with_itself()
+    {
+        using var game = new GameHost();
+        game.EnterRun(SampleAccounts.Fresh);
+        var pick = game.WaitFor<UI_ArcanaSelection>();
+        Assert.Equal(("Info", "Select a preferred arcana to enhance your hunter."), Help());
+        var arcanas = pick.Root.Tree().OfType<LIST_ArcanaCard>().ToArray();
+        Assert.Equal("....", Marks(pick, arcanas));
+        foreach (var (tap, marks) in (ReadOnlySpan<(int, string)>)[(1, ".x..C"), (3, "...xC")])
+        {
+            game.Tap(arcanas[tap]);
+            Assert.Equal(marks, Marks(pick, arcanas));
+        }
+
+        game.Tap("Confirm");
+        var offer = game.WaitFor<UI_BuffSelection>();
+        Assert.Equal(("Info", "Select a buff to enhance your hunter."), Help());
+        var buffs = offer.Root.Tree().OfType<LIST_BuffCard>().ToArray();
+        Assert.True(buffs.DistinctBy(card => card.BuffCardData.ArcanaId).Count() < buffs.Length, "two cards of one arcana");
+        Assert.Equal("...R", Marks(offer, buffs));
+        foreach (var (tap, marks) in (ReadOnlySpan<(int, string)>)[(0, "x..CR"), (2, "..xCR")])
+        {
+            game.Tap(buffs[tap]);
+            Assert.Equal(marks, Marks(offer, buffs));
+        }
+
+        game.Tap("Reset");
+        Assert.Equal("...", Marks(offer, buffs));
+
+        (string, string) Help()
+        {
+            game.Tap("icons/help");
+            game.WaitFor<UI_MessageSmall>();
+            return game.CloseDialog();
+        }
+    }
+
     [Theory]
     [InlineData("first", 89, ArcanaId.The_Empress)]
     [InlineData("first", 90, ArcanaId.Coins)]
@@ -256,6 +294,22 @@ public class OfferTests
         run.Host.RunUntil(() => Time.Scale == 1, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void The_die_comes_to_rest_on_its_number_alone_and_can_be_closed_only_a_tenth_of_a_second_after_the_roll(int number)
+    {
+        using var host = new GameHost();
+        var dice = UiPanelManager.Instance.OpenPanel<UI_DiceRoll>();
+        dice.PlayAnimation(number);
+        host.Run(1.25f);
+        Assert.Null(host.FindButton("Close"));
+        host.Run(0.1f);
+        Assert.NotNull(host.FindButton("Close"));
+        Assert.Equal([$"Face{number}"], dice.Root.Find("Die").Children.Where(face => face.Alpha > 0).Select(face => face.Name));
+    }
+
     [Fact]
     public void The_help_button_of_the_tallest_offer_leaves_every_figure_of_the_top_bar_uncovered()
     {
@@ -268,6 +322,12 @@ public class OfferTests
         Assert.Contains(figures, label => label.Text == "1/15");
         Assert.All(figures, label => Assert.True(label.Bounds.Intersect(help.Bounds).IsEmpty, label.Text));
     }
+
+    /// <summary>An x for each marked card and a dot for each other, then C and R for a confirm and a reset button shown.</summary>
+    private static string Marks(SlidingPanel panel, IEnumerable<OfferCard> cards) =>
+        string.Concat(cards.Select(card => card.Tree().Single(part => part.Name == "objectSelected").IsShown ? 'x' : '.'))
+        + string.Concat(((string[])["Confirm", "Reset"]).Where(text => panel.Root.Tree().OfType<Button>()
+            .Any(button => button.IsShown && button.Tree().OfType<Label>().Any(label => label.Text == text))).Select(text => text[0]));
 
     /// <summary>The level that a card shows, or "none" when it shows no frame for one.</summary>
     private static string LevelShown(LIST_BuffCard card) => card.Tree().Single(part => part.Name == "imageLevel").IsShown

@@ -269,22 +269,30 @@ public class RunTests
 
         var rows = game.Widgets.OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().Select(label => label.Text));
         Assert.Equal([["Lv.3", "Main", "EXP +15", "EXP : 5 / 8"], ["Lv.2", "", "EXP +7", "EXP : 3 / 6"]], rows);
+
+        // One button plays the level again, the other leaves for the menu.
+        game.Tap(passes ? StringConstants.Retry : "Exit");
+        game.RunUntil(() => game.Engine.Scene.Number == (passes ? SceneConstants.GameScene : SceneConstants.MenuScene)
+            && !UI_Loading.Instance.IsLoadingShown);
+        if (passes) game.WaitFor<UI_ArcanaSelection>();
     }
 
     [Theory]
-    [InlineData(99, 50, 100, 100, 0, 105, 0)]
-    [InlineData(100, 0, 105, 100, 0, 105, 0)]
-    [InlineData(40, 10, 40, 40, 30, 40, 0.75f)]
-    public void A_result_gauge_ends_at_experience_over_the_next_levels_need_at_the_top_level_too(
-        int level, int experience, int need, int newLevel, int newExperience, int newNeed, float shown)
+    [InlineData(99, 50, 100, 100, 0, 105, 10, 0, "Lv.100, Main, EXP +10, EXP : 0 / 105")]
+    [InlineData(100, 0, 105, 100, 0, 105, 10, 0, "Lv.Max, Main, EXP +10")]
+    [InlineData(40, 10, 40, 40, 30, 40, 0, 0.75f, "Lv.40, Main, EXP : 10 / 40")]
+    public void A_result_gauge_ends_at_experience_over_the_next_levels_need_at_the_top_level_too_and_only_a_level_up_renews_the_texts(
+        int level, int experience, int need, int newLevel, int newExperience, int newNeed, int gained, float shown, string texts)
     {
         using var host = new GameHost();
         var before = new UserHunterData { HunterId = HunterId.Ivory, Level = level, Experience = experience, LevelUpExperience = need };
         var after = before with { Level = newLevel, Experience = newExperience, LevelUpExperience = newNeed };
-        var row = new LIST_HunterResult(new EndGameHunterResultData(true, before, after, 10));
+        var row = new LIST_HunterResult(new EndGameHunterResultData(true, before, after, gained));
         row.UpdateExperienceGauge();
         host.Run(1);
         Assert.Equal(shown, row.Tree().OfType<Gauge>().Single().Fraction, 0.001f);
+        Assert.Equal(texts, string.Join(", ", row.Tree().OfType<Label>().Where(label => label.Visible && label.Text.Length > 0)
+            .Select(label => label.Text)));
     }
 
     [Theory]
@@ -360,12 +368,40 @@ public class RunTests
     }
 
     [Fact]
+    public void The_buff_view_shows_each_buff_held_in_the_order_taken_with_its_level()
+    {
+        using var run = new TestRun(new Fixture { Buffs = true });
+        var (empress, chariot) = (Definitions.Shipped.Arcana.GetArcanaData(ArcanaId.The_Empress)!,
+            Definitions.Shipped.Arcana.GetArcanaData(ArcanaId.The_Chariot)!);
+        var held = run.Hunter.BuffBases.Count;
+        foreach (var (arcana, buff) in (ReadOnlySpan<(ArcanaData, BuffId)>)
+            [(chariot, BuffId.Swifty_Wind), (empress, BuffId.Vital_Essence), (chariot, BuffId.Swifty_Wind)])
+            run.Hunter.AddBuff(arcana.ArcanaId, arcana.GetBuffData(buff)!);
+
+        run.Host.Tap("icons/buffs");
+        var rows = run.Host.WaitFor<UI_PauseBuffGet>().Root.Tree().OfType<LIST_BuffCard>()
+            .Select(row => $"{row.Name} {row.Tree().Single(part => part.Name == "textLevel") switch { Label level => level.Text, _ => "" }}");
+        Assert.Equal(["The Chariot - Swifty Wind Lv.Max", "The Empress - Vital Essence Lv.1"], rows.Skip(held));
+        Assert.Equal(held + 2, rows.Count());
+    }
+
+    [Fact]
     public void Materials_are_shown_in_stacks_of_a_hundred()
     {
         using var run = new TestRun();
         run.Run.AddMaterial([Sure(ItemId.Life_Stone_I, 250), Sure(ItemId.Gems, 2), Sure(ItemId.Power_Stone_I, 30)]);
         run.Host.Tap("icons/loot");
         Assert.Equal([200, 2, 100, 100, 50, 30], run.Host.Widgets.OfType<LIST_ItemGet>().Select(row => row.Amount));
+    }
+
+    [Fact]
+    public void A_material_of_exactly_a_hundred_takes_one_slot_and_what_the_ten_slots_cannot_hold_is_left_out()
+    {
+        using var run = new TestRun();
+        run.Run.AddMaterial([Sure(ItemId.Life_Stone_I, 100), Sure(ItemId.Power_Stone_I, 1050)]);
+        run.Host.Tap("icons/loot");
+        var slots = run.Host.Widgets.OfType<LIST_ItemGet_Material>().Select(row => (row.MaterialId, row.Amount));
+        Assert.Equal([(ItemId.Life_Stone_I, 100), .. Enumerable.Repeat((ItemId.Power_Stone_I, 100), 9)], slots);
     }
 
     [Theory]

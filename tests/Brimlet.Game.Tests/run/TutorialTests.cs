@@ -74,6 +74,11 @@ public class TutorialTests
         Assert.Equal(100, run.WaterLevel);
         game.Run(0.1f);
         Assert.False(run.IsPlaying);
+
+        // The bars leave the screen with the end.
+        game.Run(1);
+        var pause = UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Tree().First(widget => widget.Name == "icons/pause");
+        Assert.False(Platform.Rendering.Screen.Bounds.Contains(pause.Bounds.Center));
     }
 
     [Fact]
@@ -82,15 +87,21 @@ public class TutorialTests
         using var game = new GameHost();
         game.EnterTutorial(Tutorial.Movement);
         var page = game.WaitFor<UI_Tutorial>();
+        var pages = GameManager.Instance.LevelDesign.GetLevelTutorialData(Tutorial.Movement)!.Pages;
         var shown = new List<string[]>();
-        for (var turn = 0; turn < 3; turn++)
+        foreach (var (arrow, number) in (ReadOnlySpan<(string, int)>)[("", 0), ("icons/right", 1), ("icons/right", 2), ("icons/left", 1)])
         {
-            if (turn > 0) game.Tap("icons/right");
+            if (arrow.Length > 0) game.Tap(arrow);
             game.Run(0.1f);
             shown.Add([.. page.Root.Tree().OfType<Button>().Where(game.CanPress).Select(button => button.Name).Order()]);
+
+            // Each page shows its own headline and pictures, and nothing of the page before.
+            Assert.Contains(pages[number].Headline, game.Texts);
+            Assert.Equal(pages[number].Pictures, page.Root.Tree().OfType<PuppetView>().Select(view => view.Puppet.Sprite));
         }
 
-        Assert.Equal([["Close", "icons/right"], ["Close", "icons/left", "icons/right"], ["Close", "icons/left"]], shown);
+        Assert.Equal([["Close", "icons/right"], ["Close", "icons/left", "icons/right"], ["Close", "icons/left"],
+            ["Close", "icons/left", "icons/right"]], shown);
         Assert.DoesNotContain(page.Root.Tree().OfType<Label>(), label => label.IsShown && label.Text.Contains('/'));
         game.Tap("Close");
         game.RunUntil(() => Time.Scale == 1 && game.Screen<UI_Tutorial>() is null);

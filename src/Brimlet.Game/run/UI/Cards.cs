@@ -9,7 +9,7 @@ public abstract class OfferCard : Button
     protected readonly Image imageInnerFrame = new Image("ui/frame").Sized(200);
 
     private readonly Image imageOuterFrame = new Image("ui/frame").Filling();
-    private readonly Image objectSelected = new Image("ui/glow").Filling().Inset(-22).Hidden();
+    private readonly Image objectSelected = new Image("ui/glow").Filling().Inset(-22).Hidden().Named(nameof(objectSelected));
 
     protected OfferCard()
     {
