@@ -145,13 +145,15 @@ public class RunTests
         run.Host.Frame();
         Assert.False(ring.IsShown);
 
-        // A finger still down when the run ends lets go of nothing, and the joystick goes all the same.
+        // A finger still down when the run ends lets go of nothing, and the joystick goes all the same, with the bars
+        // over the hunter.
         input.PressPointer();
         run.Host.Frame();
         Assert.True(ring.IsShown);
         run.Run.AddDeadCount();
         run.Host.Run(1.1f);
         Assert.False(ring.IsShown);
+        Assert.All((string[])["rectHunterHealthGroup", "rectHunterWaterGroup"], bar => Assert.Equal(Vector2.Zero, Part(bar).Scale));
     }
 
     [Fact]

@@ -396,6 +396,14 @@ public class MonsterTests
         run.Host.Run(1);
         Assert.Equal((true, 1), GuardianBar(run));
 
+        // It goes while the guardian loses sight of the hunter, and comes back when it finds them again.
+        run.MoveTo(0, 0);
+        run.Host.Run(1);
+        Assert.False(GuardianBar(run).Seen);
+        run.MoveTo(6, 0);
+        run.Host.Run(1);
+        Assert.True(GuardianBar(run).Seen);
+
         guardian.OnDamage(999, run.Hunter.Transform);
         run.Host.RunUntil(() => !guardian.IsAlive, seconds: 2);
         run.Host.Run(1);
