@@ -325,6 +325,17 @@ public class RunTests
     }
 
     [Fact]
+    public void A_pause_button_pressed_while_it_slides_away_at_the_end_stops_nothing()
+    {
+        using var run = new TestRun(Yard);
+        run.Run.AddDeadCount();
+        run.Host.Tap(run.Host.FindButton("icons/pause")!);
+        run.Host.Run(0.5f);
+        Assert.Null(run.Host.Screen<UI_PauseGame>());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_restart_asks_first_and_leaves_nothing_of_the_old_run()
     {
         using var run = new TestRun(Yard);
