@@ -186,7 +186,8 @@ public sealed class SignInTests : ServerTest
     {
         var player = await SignIn();
         await player.Ok("UpdateUsername", "username=Findable");
-        await player.Ok("SubmitFeedback", "feedback=Kept for the team" + new string('!', 500 - 17));
+        var thanks = await player.Ok("SubmitFeedback", "feedback=Kept for the team" + new string('!', 500 - 17));
+        Assert.Equal("Thank you for your feedback.", thanks.Text("Message"));
         var stored = "";
         foreach (var path in Directory.GetFiles(Folder))
         {
