@@ -81,6 +81,7 @@ public sealed class HunterScreenTests
         if (rank == HunterRank.Legendary)
         {
             Assert.DoesNotContain(game.Texts, text => text.Contains(" > "));
+            Assert.Contains("Highest rank reached", game.Texts);
             return;
         }
 
@@ -182,6 +183,8 @@ public sealed class HunterScreenTests
         game.TapThrough("Teams", "Support 2", tab);
 
         Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+        Assert.Equal(
+            listed.Length == 0, game.Texts.Contains("No hunters to show here.\nCollect fragments to unlock more."));
     }
 
     [Fact]
@@ -223,6 +226,9 @@ public sealed class HunterScreenTests
         Assert.Equal(
             ["164", "61", "8", "21", "5", "7", "8"],
             stats.Select(stat => game.FindButton(stat)!.Tree().OfType<Label>().First().Text));
+        Assert.Equal(
+            stats.Select(stat => GameManager.Instance.GeneralInfo.GetGeneralData(Enum.Parse<DataType>(stat))!.DataName),
+            stats.Select(stat => game.FindButton(stat)!.Tree().OfType<Label>().Last().Text));
         game.TapThrough("Armor");
         Assert.Equal(("Armor", "Takes this percentage off the damage of every hit."), game.CloseDialog());
 
@@ -261,6 +267,23 @@ public sealed class HunterScreenTests
         Assert.Equal((true, true), (game.Texts.Contains("Lv.10"), game.Texts.Contains(main.GetDescription(10))));
 
         IEnumerable<string> SkillScreen() => game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text);
+    }
+
+    [Theory]
+    [InlineData("Teams", "Teams")]
+    [InlineData("Team Skills", "Teams", "icons/info")]
+    [InlineData("Rank Bonus", "Hunters", "Ivory", "Rank info")]
+    [InlineData("Buzz Drone", "Hunters", "Ivory", "Skill info")]
+    [InlineData("Ivory", "Hunters", "Ivory", "Hunter info")]
+    public void A_menu_screen_opens_under_its_title_and_its_close_button_takes_it_away(string title, params string[] taps)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        game.TapThrough(taps);
+        var screen = Scene.FindAll<SlidingPanel>().Last();
+        Assert.Contains(title, screen.Root.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+
+        game.TapThrough("Close");
+        Assert.False(screen.IsAlive);
     }
 
     [Fact]
