@@ -76,7 +76,9 @@ public sealed class HomeScreenTests
         game.TapThrough("icons/right", "Play");
         var preparation = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal((true, true), (preparation.Contains("Main Story"), preparation.Contains("Howling Dunes")));
-        game.TapThrough("Close", "Mode", "Main Story");
+        game.TapThrough("Close", "Mode");
+        Assert.Contains("Choose a Mode", game.Texts);
+        game.TapThrough("Main Story");
         Assert.Contains("Tier 6", game.Texts);
 
         // The tutorials take the main story's place in the strip, and the browser stops at the last of them.
@@ -184,7 +186,7 @@ public sealed class HomeScreenTests
         var shown = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
             .Select(label => label.Text).ToArray();
         Assert.Equal(["Reach tier 5", "Reach tier 10", "Reach tier 15"], shown.Where(text => text.StartsWith("Reach tier")));
-        Assert.Equal((2, true), (shown.Count(text => text == "1"), shown.Contains("-10")));
+        Assert.Equal((2, true, true), (shown.Count(text => text == "1"), shown.Contains("-10"), shown.Contains("Start")));
         game.TapThrough("Start");
         Assert.Equal((SceneConstants.GameScene, 4), (game.Engine.Scene.Number, GameManager.Instance.SelectedTeamSlot));
 
@@ -199,7 +201,15 @@ public sealed class HomeScreenTests
         using var game = Menus.OpenOffline(SampleAccounts.Fresh);
         GameManager.Instance.SetSelectedTutorial(Tutorial.Unlock_Hunter);
         game.LoadScene(SceneConstants.MenuScene);
-        Assert.NotNull(game.Screen<UI_HunterUnlock>());
+        var celebration = game.Screen<UI_HunterUnlock>();
+        Assert.Contains(celebration!.Root.Tree().OfType<Label>(), label => label.Text == "Ivory");
+
+        // A tap closes it only once it has popped up.
+        var background = celebration.Root.Tree().OfType<Button>().Single(button => button.Name == "CloseBG");
+        game.Tap(background.Bounds.Min + new Vector2(30));
+        Assert.Same(celebration, game.Screen<UI_HunterUnlock>());
+        game.TapThrough("CloseBG");
+        Assert.Null(game.Screen<UI_HunterUnlock>());
         game.LoadScene(SceneConstants.MenuScene);
         Assert.Null(game.Screen<UI_HunterUnlock>());
     }
@@ -226,6 +236,9 @@ public sealed class HomeScreenTests
         var news = GameManager.Instance.GetAnnouncementData(AnnouncementType.News);
         game.TapThrough("icons/announcement");
         Assert.Equal((true, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
+        Assert.Equal(
+            (true, true),
+            (Shows(game.FindButton("News tab")!, "icons/news"), Shows(game.FindButton("Bug_Update tab")!, "icons/bug")));
 
         foreach (var (read, item) in news.Index())
         {
@@ -243,7 +256,10 @@ public sealed class HomeScreenTests
         Assert.All(game.Widgets.OfType<LIST_News>(), row => Assert.False(HasDot(row)));
         Assert.Equal((false, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
 
-        static bool HasDot(Widget widget) => widget.Tree().Any(part => part.IsShown && part is Image { Sprite.Name: "ui/dot" });
+        static bool HasDot(Widget widget) => Shows(widget, "ui/dot");
+
+        static bool Shows(Widget widget, string sprite) =>
+            widget.Tree().Any(part => part.IsShown && part is Image image && image.Sprite?.Name == sprite);
     }
 
     /// <summary>The mailbox's answers carry a whole new list, so the dot follows each of them, not only the reading.</summary>

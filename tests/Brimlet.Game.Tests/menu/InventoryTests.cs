@@ -12,8 +12,8 @@ public sealed class InventoryTests
         // Sold, a stone counts as one, under its own picture.
         var chooser = game.Screen<UI_AmountPanel>()!.Root.Tree().ToArray();
         Assert.Contains("2", chooser.OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
-        Assert.Contains(
-            chooser.OfType<Image>(), image => image.IsShown && image.Sprite == GameManager.Instance.ItemDatas.GetItemIcon(ItemId.Life_Stone_I));
+        var stone = GameManager.Instance.ItemDatas.GetItemIcon(ItemId.Life_Stone_I);
+        Assert.Contains(chooser.OfType<Image>(), image => image.IsShown && image.Sprite == stone);
         game.TapThrough("OK");
         Assert.Equal(("5 2", "3"), (Shown(game, ItemId.Life_Stone_I), Shown(game, ItemId.Power_Stone_I)));
 
@@ -62,7 +62,7 @@ public sealed class InventoryTests
     private static string Shown(GameHost game, ItemId item) => string.Join(" ", game.Widgets.OfType<LIST_Item>()
         .Single(row => row.Name == item.ToString()).Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
 
-    /// <summary>Crafting is not there yet: its button only brings up the picking controls, and nothing is picked for a sale.</summary>
+    /// <summary>Crafting is not there yet: its button only brings up the picking controls and picks nothing.</summary>
     [Fact]
     public void Craft_shows_the_picking_controls_but_a_consumable_is_still_used_when_tapped()
     {
