@@ -30,10 +30,13 @@ public sealed class HomeScreenTests
     [Theory]
     [InlineData(0, 2, "2 / 4", 0.125f)]
     [InlineData(12, 30, "30 / 59", 30 / 59f / 4)]
-    public void The_rank_asks_for_more_experience_at_each_level(int level, int experience, string shown, float fill)
+    public void The_home_screen_opens_with_the_purse_and_a_rank_that_asks_for_more_experience_at_each_level(
+        int level, int experience, string shown, float fill)
     {
-        using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Level = level, Experience = experience });
+        using var game = Menus.OpenOffline(
+            SampleAccounts.Fresh with { Level = level, Experience = experience, Coins = 1234 + level, Gems = 56 + level });
         Assert.Equal((level.ToString(), shown), (game.TextOf("Rank"), game.TextOf("Rank experience")));
+        Assert.Equal(($"{1234 + level}", $"{56 + level}"), (game.TextOf("Coins"), game.TextOf("Gems")));
         var gauge = game.Widgets.OfType<Image>().Single(image => image.Sprite?.Name == "ui/ring" && image.Tint == Palette.Gold);
         Assert.Equal(fill, gauge.FillAmount, 4);
     }
@@ -73,7 +76,9 @@ public sealed class HomeScreenTests
         game.TapThrough("icons/right", "Play");
         var preparation = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal((true, true), (preparation.Contains("Main Story"), preparation.Contains("Howling Dunes")));
-        game.TapThrough("Close", "Mode", "Main Story");
+        game.TapThrough("Close", "Mode");
+        Assert.Contains("Choose a Mode", game.Texts);
+        game.TapThrough("Main Story");
         Assert.Contains("Tier 6", game.Texts);
 
         // The tutorials take the main story's place in the strip, and the browser stops at the last of them.
@@ -90,6 +95,19 @@ public sealed class HomeScreenTests
             (SceneConstants.TutorialScene, Tutorial.Water), (game.Engine.Scene.Number, GameManager.Instance.SelectedTutorialId));
     }
 
+    /// <summary>Trophies, missions and hiring are still to come; the home screen says so on their buttons alone.</summary>
+    [Fact]
+    public void Only_the_features_still_to_come_wear_a_ribbon_that_says_so()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        var features = game.Widgets.OfType<LIST_MainFeature>().ToArray();
+        Assert.Equal(8, features.Length);
+        Assert.Equal(
+            [ButtonType.Trophies, ButtonType.Mission, ButtonType.Hire],
+            features.Where(button => button.Tree().OfType<Label>().Any(label => label.IsShown && label.Text == "Soon"))
+                .Select(button => button.ButtonType).Order());
+    }
+
     [Fact]
     public void The_profile_shows_who_the_player_is_and_what_they_have_done()
     {
@@ -98,11 +116,14 @@ public sealed class HomeScreenTests
             DeadCount = 5,
             GameProgress = [new D_GameProgress(1, 16), new D_GameProgress(2, 4), new D_GameProgress(3, 25)],
         });
+        Brimlet.Platform.Storage.Preferences.Current.SetString(ServerPrefsConstant.PlayerEmail, "skipper@dunes.example");
         game.TapThrough("Profile");
 
         var shown = game.Screen<UI_Profile>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
             .Select(label => label.Text).Where(text => text.Length > 0).ToList();
-        Assert.Equal(["Dune Skipper", "ID : 0000004521"], shown.Skip(shown.IndexOf("Dune Skipper")).Take(2));
+        Assert.Contains("Profile", shown);
+        Assert.Equal(
+            ["Dune Skipper", "skipper@dunes.example", "ID : 0000004521"], shown.Skip(shown.IndexOf("Dune Skipper")).Take(3));
         Assert.Equal(
             [
                 "Levels cleared", "2", "Stars collected", "9", "Rainbow endings", "1", "Hunters hired", "3",
@@ -111,13 +132,19 @@ public sealed class HomeScreenTests
             shown.Skip(shown.IndexOf("Levels cleared")).Take(14));
     }
 
+    /// <summary>An account without teams is offered the first slot's empty team.</summary>
     [Theory]
-    [InlineData(4, 0, "Insufficient energy.")]
-    [InlineData(5, 1, StringConstants.PreparationNoHunterMessage)]
-    public void A_run_needs_five_energy_and_a_main_hunter(int energy, int slot, string refusal)
+    [InlineData(4, 0, true, "Insufficient energy.")]
+    [InlineData(5, 1, true, StringConstants.PreparationNoHunterMessage)]
+    [InlineData(5, 0, false, StringConstants.PreparationNoHunterMessage)]
+    public void A_run_needs_five_energy_and_a_main_hunter(int energy, int slot, bool hasTeams, string refusal)
     {
-        using var game = Menus.OpenOffline(SampleAccounts.Fresh with { Energy = energy });
-        game.TapThrough(["Play", .. Enumerable.Repeat("Next team", slot), "Start"]);
+        var account = SampleAccounts.Fresh with { Energy = energy };
+        if (!hasTeams) account = account with { HunterTeamList = [] };
+        using var game = Menus.OpenOffline(account);
+        game.TapThrough(["Play", .. Enumerable.Repeat("Next team", slot)]);
+        Assert.Equal(BrimletUtils.GetTeamSlotName(slot), Assert.Single(game.Widgets.OfType<LIST_Team>()).CurrentTeamName);
+        game.TapThrough("Start");
         Assert.Equal(refusal, game.Screen<UI_MessageSmall>()?.Message);
         Assert.Equal(SceneConstants.MenuScene, game.Engine.Scene.Number);
     }
@@ -159,7 +186,7 @@ public sealed class HomeScreenTests
         var shown = game.Screen<UI_Preparation>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown)
             .Select(label => label.Text).ToArray();
         Assert.Equal(["Reach tier 5", "Reach tier 10", "Reach tier 15"], shown.Where(text => text.StartsWith("Reach tier")));
-        Assert.Equal((2, true), (shown.Count(text => text == "1"), shown.Contains("-10")));
+        Assert.Equal((2, true, true), (shown.Count(text => text == "1"), shown.Contains("-10"), shown.Contains("Start")));
         game.TapThrough("Start");
         Assert.Equal((SceneConstants.GameScene, 4), (game.Engine.Scene.Number, GameManager.Instance.SelectedTeamSlot));
 
@@ -174,7 +201,15 @@ public sealed class HomeScreenTests
         using var game = Menus.OpenOffline(SampleAccounts.Fresh);
         GameManager.Instance.SetSelectedTutorial(Tutorial.Unlock_Hunter);
         game.LoadScene(SceneConstants.MenuScene);
-        Assert.NotNull(game.Screen<UI_HunterUnlock>());
+        var celebration = game.Screen<UI_HunterUnlock>();
+        Assert.Contains(celebration!.Root.Tree().OfType<Label>(), label => label.Text == "Ivory");
+
+        // A tap closes it only once it has popped up.
+        var background = celebration.Root.Tree().OfType<Button>().Single(button => button.Name == "CloseBG");
+        game.Tap(background.Bounds.Min + new Vector2(30));
+        Assert.Same(celebration, game.Screen<UI_HunterUnlock>());
+        game.TapThrough("CloseBG");
+        Assert.Null(game.Screen<UI_HunterUnlock>());
         game.LoadScene(SceneConstants.MenuScene);
         Assert.Null(game.Screen<UI_HunterUnlock>());
     }
@@ -201,18 +236,30 @@ public sealed class HomeScreenTests
         var news = GameManager.Instance.GetAnnouncementData(AnnouncementType.News);
         game.TapThrough("icons/announcement");
         Assert.Equal((true, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
+        Assert.Equal(
+            (true, true),
+            (Shows(game.FindButton("News tab")!, "icons/news"), Shows(game.FindButton("Bug_Update tab")!, "icons/bug")));
 
         foreach (var (read, item) in news.Index())
         {
             Assert.Equal(
                 news.Select((_, row) => row >= read), game.Widgets.OfType<LIST_News>().Select(HasDot));
-            game.TapThrough(item.Title!, "Close");
+            game.TapThrough(item.Title!);
+            var reading = game.Screen<UI_MessageBig>()!;
+            Assert.Equal(item.Message, reading.Message);
+            Assert.Equal(
+                ["Close"],
+                reading.Root.Tree().OfType<Button>().Where(game.CanPress).Select(button => button.Name).Order());
+            game.TapThrough("Close");
         }
 
         Assert.All(game.Widgets.OfType<LIST_News>(), row => Assert.False(HasDot(row)));
         Assert.Equal((false, true), (HasDot(game.FindButton("News tab")!), HasDot(game.FindButton("Bug_Update tab")!)));
 
-        static bool HasDot(Widget widget) => widget.Tree().Any(part => part.IsShown && part is Image { Sprite.Name: "ui/dot" });
+        static bool HasDot(Widget widget) => Shows(widget, "ui/dot");
+
+        static bool Shows(Widget widget, string sprite) =>
+            widget.Tree().Any(part => part.IsShown && part is Image image && image.Sprite?.Name == sprite);
     }
 
     /// <summary>The mailbox's answers carry a whole new list, so the dot follows each of them, not only the reading.</summary>

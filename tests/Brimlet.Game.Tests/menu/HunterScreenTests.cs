@@ -81,6 +81,7 @@ public sealed class HunterScreenTests
         if (rank == HunterRank.Legendary)
         {
             Assert.DoesNotContain(game.Texts, text => text.Contains(" > "));
+            Assert.Contains("Highest rank reached", game.Texts);
             return;
         }
 
@@ -182,6 +183,8 @@ public sealed class HunterScreenTests
         game.TapThrough("Teams", "Support 2", tab);
 
         Assert.Equal(listed, game.Widgets.OfType<LIST_Hunter>().Select(card => card.HunterListData.HunterId));
+        Assert.Equal(
+            listed.Length == 0, game.Texts.Contains("No hunters to show here.\nCollect fragments to unlock more."));
     }
 
     [Fact]
@@ -208,6 +211,25 @@ public sealed class HunterScreenTests
         Assert.Equal([2, 2, 2], overview.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
     }
 
+    /// <summary>A place without a hunter brings no skill, and its line stays blank but for its level of 0.</summary>
+    [Fact]
+    public void A_team_overview_leaves_the_places_without_a_hunter_blank()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        game.TapThrough("Teams", "icons/info");
+
+        var skill = Definitions.Shipped.Hunter.GetHunterData(HunterId.Ivory)!.HunterSkillAttributes;
+        var lines = game.WaitFor<UI_TeamSkill>().Root.Tree().OfType<Pips>().Select(pips => pips.Parent!.Parent!).ToArray();
+        var shown = lines.Select(line => line.Tree().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0)
+            .Select(label => label.Text).ToArray()).ToArray();
+        Assert.Contains(skill.SkillData.SkillName, shown[0]);
+        Assert.Equal([["Lv.0"], ["Lv.0"]], shown[1..]);
+        var lit = Sprite.Named("icons/star");
+        Assert.Equal(
+            [1, 0, 0],
+            lines.Select(line => line.Tree().OfType<Pips>().Single().Children.OfType<Image>().Count(star => star.Sprite == lit)));
+    }
+
     /// <summary>
     /// At level 40 Ivory has 164 health, 61 capacity, 8 armor, 21 resistance, 5 speed, 7 stamina and 8 mechanic; a star
     /// stands for 50, 16, 6, 16, 1, 2 and 10 of them, so that the best hunter's stats at level 100 fill their rows.
@@ -223,6 +245,9 @@ public sealed class HunterScreenTests
         Assert.Equal(
             ["164", "61", "8", "21", "5", "7", "8"],
             stats.Select(stat => game.FindButton(stat)!.Tree().OfType<Label>().First().Text));
+        Assert.Equal(
+            stats.Select(stat => GameManager.Instance.GeneralInfo.GetGeneralData(Enum.Parse<DataType>(stat))!.DataName),
+            stats.Select(stat => game.FindButton(stat)!.Tree().OfType<Label>().Last().Text));
         game.TapThrough("Armor");
         Assert.Equal(("Armor", "Takes this percentage off the damage of every hit."), game.CloseDialog());
 
@@ -249,18 +274,42 @@ public sealed class HunterScreenTests
             (detail.Contains(ivory.HunterName), detail.Contains(main.SkillData.SkillName),
                 detail.Contains(main.GetDescription(3))));
 
+        // A marker stands under the role that is told.
         game.TapThrough("Skill info");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.3"), game.Texts.Contains(main.GetDescription(3))));
         Assert.Contains(main.SkillData.SkillName, SkillScreen());
+        Assert.True(Marker().X < 0);
 
         game.TapThrough("icons/left", "icons/left", "icons/left", "Support");
         Assert.Equal((true, true), (game.Texts.Contains("Lv.1"), game.Texts.Contains(support.GetDescription(1))));
         Assert.Contains(support.SkillData.SkillName, SkillScreen());
+        Assert.True(Marker().X > 0);
 
         game.TapThrough([.. Enumerable.Repeat("icons/right", 12), "Main"]);
         Assert.Equal((true, true), (game.Texts.Contains("Lv.10"), game.Texts.Contains(main.GetDescription(10))));
+        Assert.True(Marker().X < 0);
+
+        Image Marker() =>
+            game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Image>().Single(image => image.Sprite?.Name == "ui/tab-on");
 
         IEnumerable<string> SkillScreen() => game.Screen<UI_SkillInfo>()!.Root.Tree().OfType<Label>().Select(label => label.Text);
+    }
+
+    [Theory]
+    [InlineData("Teams", "Teams")]
+    [InlineData("Team Skills", "Teams", "icons/info")]
+    [InlineData("Rank Bonus", "Hunters", "Ivory", "Rank info")]
+    [InlineData("Buzz Drone", "Hunters", "Ivory", "Skill info")]
+    [InlineData("Ivory", "Hunters", "Ivory", "Hunter info")]
+    public void A_menu_screen_opens_under_its_title_and_its_close_button_takes_it_away(string title, params string[] taps)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        game.TapThrough(taps);
+        var screen = Scene.FindAll<SlidingPanel>().Last();
+        Assert.Contains(title, screen.Root.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+
+        game.TapThrough("Close");
+        Assert.False(screen.IsAlive);
     }
 
     [Fact]

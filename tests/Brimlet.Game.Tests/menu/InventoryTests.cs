@@ -7,7 +7,14 @@ public sealed class InventoryTests
     {
         using var game = OpenWith(Stones);
 
-        game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus", "OK");
+        game.TapThrough("Inventory", "Material tab", "Sell", nameof(ItemId.Life_Stone_I), "icons/plus", "icons/plus");
+
+        // Sold, a stone counts as one, under its own picture.
+        var chooser = game.Screen<UI_AmountPanel>()!.Root.Tree().ToArray();
+        Assert.Contains("2", chooser.OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        var stone = GameManager.Instance.ItemDatas.GetItemIcon(ItemId.Life_Stone_I);
+        Assert.Contains(chooser.OfType<Image>(), image => image.IsShown && image.Sprite == stone);
+        game.TapThrough("OK");
         Assert.Equal(("5 2", "3"), (Shown(game, ItemId.Life_Stone_I), Shown(game, ItemId.Power_Stone_I)));
 
         game.TapThrough("Consumable tab", "Material tab");
@@ -55,6 +62,22 @@ public sealed class InventoryTests
     private static string Shown(GameHost game, ItemId item) => string.Join(" ", game.Widgets.OfType<LIST_Item>()
         .Single(row => row.Name == item.ToString()).Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
 
+    /// <summary>Crafting is not there yet: its button only brings up the picking controls and picks nothing.</summary>
+    [Fact]
+    public void Craft_shows_the_picking_controls_but_a_consumable_is_still_used_when_tapped()
+    {
+        using var game = OpenWith((ItemType.Consumable, ItemId.Energy_Bottle, 2, 20));
+
+        game.TapThrough("Inventory");
+        Assert.DoesNotContain("Pick the items to sell", game.Texts);
+        game.TapThrough("Craft");
+        Assert.Contains("Pick the items to sell", game.Texts);
+
+        game.TapThrough(nameof(ItemId.Energy_Bottle), "icons/plus", "OK");
+        Assert.Equal("Are you sure you want to consume 1 x Energy Bottle?", game.Screen<UI_MessageSmall>()?.Message);
+        Assert.Equal("+0", game.TextOf("Proceeds"));
+    }
+
     [Fact]
     public void A_sale_of_two_different_items_comes_to_both_of_them()
     {
@@ -78,9 +101,11 @@ public sealed class InventoryTests
 
         game.TapThrough("Inventory");
         Assert.Equal((false, true), (HasDot(game, "Consumable tab"), HasDot(game, "Material tab")));
+        Assert.Contains(GameManager.Instance.ItemDatas.GetItemTypeName(ItemType.Consumable)!, game.Texts);
 
         game.TapThrough("Material tab");
         Assert.False(HasDot(game, "Material tab"));
+        Assert.Contains(GameManager.Instance.ItemDatas.GetItemTypeName(ItemType.Material)!, game.Texts);
         Assert.Equal(2, Brimlet.Platform.Storage.Preferences.Current.GetInt(PlayerPrefsConstants.MaterialCount));
 
         game.TapThrough("Close", "Inventory");

@@ -49,18 +49,23 @@ public sealed class MenuRefusalTests
         Assert.Equal(highest, MenuManager.GetAffordableLevel(level, coins));
 
     [Fact]
-    public void A_mailbox_that_could_not_be_fetched_opens_empty()
+    public void A_mailbox_and_announcements_that_could_not_be_fetched_open_empty()
     {
         using var game = Menus.OpenOffline(SampleAccounts.Fresh);
         Assert.Null(GameManager.Instance.MailData);
         game.TapThrough("icons/mail", "Claim All", "Delete All");
         Assert.Contains("Your mailbox is empty.", game.Texts);
+        game.TapThrough("Close", "icons/announcement");
+        Assert.Contains("Nothing to report.", game.Texts);
+        game.TapThrough("Bug_Update tab");
+        Assert.Contains("Nothing to report.", game.Texts);
         Assert.Empty(game.Errors);
     }
 
     [Theory]
     [InlineData(12_345, "12.35 km")]
     [InlineData(998_999, "999.00 km")]
+    [InlineData(999_000, "999 km")]
     [InlineData(1_500_000, "1500 km")]
     public void A_long_distance_drops_its_decimals(int distance, string text) =>
         Assert.Equal(text, UI_Profile.DistanceText(distance));

@@ -21,6 +21,7 @@ public sealed class MenuTourTests
         game.Heard.Clear();
         Step(game, "Bubbly", "Bubbly");
         Assert.True(Account.IsHunterUnlocked(HunterId.Bubbly));
+        Assert.Equal((true, true), (game.Texts.Contains("New Hunter!"), game.Texts.Contains("Tap to continue")));
         Assert.Equal(["button_click_positive"], game.Heard);
 
         game.TapThrough("CloseBG", "Bubbly", "Level Up");
@@ -33,9 +34,17 @@ public sealed class MenuTourTests
         var bubbly = Definitions.Shipped.Hunter.GetHunterData(HunterId.Bubbly)!;
         var celebrated = game.Screen<UI_HunterLevelUp>()!.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray();
         Assert.Equal(
-            (true, true, true),
-            (celebrated.Contains("Lv.10"), celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"),
+            (true, true, true, true),
+            (celebrated.Contains("Level Up!"), celebrated.Contains("Lv.10"),
+                celebrated.Contains($"{(int)bubbly.GetAttribute(1).Health}"),
                 celebrated.Contains($"{(int)bubbly.GetAttribute(10).Health}")));
+
+        // Behind it, the skill has opened with its price: two stones and 120 coins.
+        var stone = GameManager.Instance.ItemDatas.GetItemIcon(ItemId.Guard_Stone_I);
+        var price = game.Screen<UI_HunterStats>()!.Root.Tree().OfType<Image>().Single(image => image.Sprite == stone).Parent!;
+        Assert.Equal(
+            ["2", "120"], price.Tree().Where(part => part.IsShown).OfType<Label>().Select(label => label.Text));
+        Assert.True(price.Tree().OfType<Image>().Single(image => image.Sprite == stone).IsShown);
 
         // The material runs straight into the coins.
         Step(game, "Are you sure you want to level up Bubbly skill with 2xGuard Stone I120 coins", "CloseBG", "Skill Up");
@@ -48,6 +57,7 @@ public sealed class MenuTourTests
         Step(game, "Lv.1 / 10", "CloseBG");
         Step(game, "Veteran", "Rank Up", "Yes");
         Assert.Contains(skill.SkillData.Description, LabelsOf<UI_HunterRankLevelUp>(game));
+        Assert.Contains("Rank Up!", LabelsOf<UI_HunterRankLevelUp>(game));
         var lit = Sprite.Named("icons/star");
         Assert.Equal(
             [1], game.Screen<UI_HunterRankLevelUp>()!.Root.Tree().OfType<Pips>().Select(row => row.Children.OfType<Image>().Count(star => star.Sprite == lit)));
@@ -58,6 +68,7 @@ public sealed class MenuTourTests
         Assert.DoesNotContain(game.Widgets.OfType<LIST_Hunter>(), card => card.HunterListData.HunterId == HunterId.Ivory);
         Step(game, "Lv.10", "Bubbly");
         Assert.Equal([HunterId.Ivory, HunterId.Bubbly, HunterId.None], Account.GetTeamHunterIds(0));
+        Assert.Null(game.Screen<UI_Hunter>());
     }
 
     [Fact]
@@ -81,6 +92,7 @@ public sealed class MenuTourTests
         Assert.Equal((3, 5), stones.ShopItemListData.Stock);
         game.TapThrough("Coin tab");
         Assert.Contains("Coin Shop", LabelsOf<UI_Shop>(game));
+        Assert.Equal("50", game.TextOf("Currency"));
         game.TapThrough("Daily tab");
         Assert.Contains(game.Widgets.OfType<LIST_ShopItem>(), row => row.ShopItemListData.Stock == (3, 5));
 

@@ -56,6 +56,19 @@ public sealed class ShopAndMailTests : InstalledGameTest
         Assert.NotNull(Game.FindButton("Special tab"));
     }
 
+    [Fact]
+    public void The_daily_countdown_runs_on_in_hours_and_minutes_while_the_shop_is_open()
+    {
+        Shop.SetShopData(Shop.ShopData with
+        {
+            DailyShop = Shop.ShopData.DailyShop with { RemainingTime = new TimeSpan(5, 12, 5) },
+        });
+        Game.TapThrough("Shop");
+        Assert.Contains("Time Remaining : 5h 12m", Game.Texts);
+        Game.Run(6);
+        Assert.Contains("Time Remaining : 5h 11m", Game.Texts);
+    }
+
     [Theory]
     [InlineData("Shop", ItemId.Energy_Bottle, 1, 0, "Claim Energy Bottle?")]
     [InlineData("Shop", ItemId.Power_Stone_I, 2, 30, "Purchase 1 x Power Stone I with 30 Coins?")]
@@ -171,15 +184,25 @@ public sealed class ShopAndMailTests : InstalledGameTest
 
         Game.TapThrough("Close", "icons/announcement");
         var shown = Game.Widgets.OfType<LIST_News>().Count();
-        var news = GameManager.Instance.GetAnnouncementData(AnnouncementType.News);
-        news.Add(new AnnouncementData(999, AnnouncementType.News, "Fresh news", "Just in."));
-        Network.Spoil("GetAnnouncement", Answer(200, Wire.Write(new ResponseVM<AnnouncementResponse>(200, "", new(news)))));
+        var held = GameManager.Instance.AnnouncementData!.Announcement!;
+        List<AnnouncementData> fetched =
+        [
+            .. held, new(999, AnnouncementType.News, "Fresh news", "Just in."),
+            new(998, AnnouncementType.Bug_Update, "Fresh fix", "Mended."),
+        ];
+        Network.Spoil("GetAnnouncement", Answer(200, Wire.Write(new ResponseVM<AnnouncementResponse>(200, "", new(fetched)))));
         GameManager.Instance.GetAnnouncementData(() => { });
-        Game.RunUntil(() => GameManager.Instance.GetAnnouncementData(AnnouncementType.News).Count == news.Count);
-        Game.TapThrough("Bug_Update tab", "News tab");
+        Game.RunUntil(() => GameManager.Instance.AnnouncementData?.Announcement?.Count == fetched.Count);
+        Game.TapThrough("Bug_Update tab");
+        Assert.Contains("Bug Update", LabelsOf<UI_Announcement>());
+        Assert.DoesNotContain("Fresh fix", Game.Texts);
+        Game.TapThrough("News tab");
+        Assert.Contains("News", LabelsOf<UI_Announcement>());
         Assert.Equal(shown, Game.Widgets.OfType<LIST_News>().Count());
         Game.TapThrough("Close", "icons/announcement");
         Assert.Contains("Fresh news", Game.Texts);
+        Game.TapThrough("Bug_Update tab");
+        Assert.Contains("Fresh fix", Game.Texts);
     }
 
     [Theory]
@@ -216,6 +239,9 @@ public sealed class ShopAndMailTests : InstalledGameTest
                 .Select(image => image.Sprite?.Name).First(name => name is "icons/mail" or "icons/mail-open" or "icons/gift")!),
         ];
     }
+
+    private IEnumerable<string> LabelsOf<T>() where T : PanelBase =>
+        Game.Screen<T>()!.Root.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
 
     private static MailData Gift(int id, ItemId item, int amount) =>
         new(id, MailTriggerAction.Claim_Reward, "A gift", "For you.", item, amount, 0, ClaimStatus.Claimable);
