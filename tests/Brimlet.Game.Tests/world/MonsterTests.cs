@@ -8,6 +8,7 @@ public class MonsterTests
     [InlineData(EnemyId.Gloop, 0, 4, EnemyState.Attack, 9)]
     [InlineData(EnemyId.Gloop_Tutorial, -4, 0, EnemyState.Attack, 11)]
     [InlineData(EnemyId.Wolf, 6, 0, EnemyState.Dash, 15)]
+    [InlineData(EnemyId.Wolf, -1.2f, 0, EnemyState.Attack, 11)]
     [InlineData(EnemyId.Cachoomel, -5, 2, EnemyState.Attack, 11)]
     [InlineData(EnemyId.SawTooth, 5, 5, EnemyState.Attack, 25)]
     public void Every_attack_is_announced_before_it_lands(EnemyId id, float x, float z, EnemyState announcing, int lost)
@@ -243,6 +244,7 @@ public class MonsterTests
     [Theory]
     [InlineData(10, 1, 11)]
     [InlineData(14.2f, 1, 14.575f)]
+    [InlineData(14.575f, 1, 14.575f)]
     [InlineData(10, 999, 10)]
     public void A_hit_knocks_a_monster_back_as_far_as_a_wall_allows_even_once_the_run_is_over_but_a_killing_one_does_not(
         float from, float damage, float to)
@@ -253,6 +255,39 @@ public class MonsterTests
         run.Hit(999);
         run.Host.Run(0.6f);
         Assert.Equal(to, gloop.Position.X, 0.02f);
+    }
+
+    [Fact]
+    public void A_hit_slides_a_chasing_monster_a_unit_away_and_it_takes_no_step_of_its_own_until_the_push_is_over()
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 5, 0);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Chasing, seconds: 1);
+        var from = gloop.Position;
+        gloop.OnDamage(1, run.Hunter.Transform);
+
+        // A tenth of a second in, the push has taken it only part of the way.
+        run.Host.Run(0.1f);
+        Assert.InRange(Vector3.Distance(from, gloop.Position), 0.1f, 0.5f);
+        run.Host.Run(0.8f);
+        Assert.Equal(1, Vector3.Distance(from, gloop.Position), 0.02f);
+        Assert.True(gloop.Position.X > from.X);
+    }
+
+    [Fact]
+    public void Once_the_run_is_over_a_monster_stands_where_it_is()
+    {
+        using var run = new TestRun();
+        var gloop = run.Spawn(EnemyId.Gloop, 5.5f, 0);
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Chasing, seconds: 1);
+
+        // Just after a tick of the run's clock, which is when the run next looks whether it is over.
+        var clock = run.Run.GameplayTime;
+        run.Host.RunUntil(() => run.Run.GameplayTime != clock, seconds: 1.1f);
+        run.Run.AddDeadCount();
+        var at = gloop.Position;
+        run.Host.Run(2);
+        Assert.Equal((at, EnemyState.Chasing), (gloop.Position, gloop.EnemyState));
     }
 
     [Fact]
@@ -349,16 +384,22 @@ public class MonsterTests
         Assert.Equal(dash.AttackDistance, Vector3.Distance(from, wolf.Position), 0.3f);
     }
 
-    [Fact]
-    public void A_cachoomels_shot_flies_past_where_the_hunter_stood_by_its_distance_in_its_time()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void A_cachoomel_turns_to_the_hunter_and_its_shot_flies_from_its_mouth_past_where_the_hunter_stood_by_its_distance_in_its_time(
+        float x)
     {
         using var run = new TestRun();
-        var cachoomel = run.Spawn(EnemyId.Cachoomel, 3, 0);
+        var cachoomel = run.Spawn(EnemyId.Cachoomel, x, 0);
         var data = (CachoomelData)cachoomel.EnemyData;
         static Cachoomel_Projectile? Flying() => Scene.FindAll<Cachoomel_Projectile>().FirstOrDefault(shot => shot.IsActive);
         run.Host.RunUntil(() => Flying() is not null, seconds: 6);
         var (shot, aim, fired) = (Flying()!, run.Position, Time.Now);
         var muzzle = shot.Transform.Position;
+
+        // It spits from the side of its face that it has turned to the hunter.
+        Assert.Equal(cachoomel.Position.X - MathF.Sign(x) * 0.7f, muzzle.X, 0.1f);
         run.MoveTo(0, 8);
 
         var furthest = 0f;
@@ -403,6 +444,11 @@ public class MonsterTests
         run.MoveTo(6, 0);
         run.Host.Run(1);
         Assert.True(GuardianBar(run).Seen);
+
+        // Its armor takes a tenth of the blow.
+        guardian.OnDamage(50, run.Hunter.Transform);
+        run.Host.Run(1);
+        Assert.Equal((130 - 45) / 130f, GuardianBar(run).Fill, 0.01f);
 
         guardian.OnDamage(999, run.Hunter.Transform);
         run.Host.RunUntil(() => !guardian.IsAlive, seconds: 2);

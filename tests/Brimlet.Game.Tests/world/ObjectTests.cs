@@ -376,6 +376,16 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_cactus_hurts_the_hunter_and_a_monster_that_touch_it_before_it_ever_fires()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(1.5f, 0), Put<Cactus>(-10, 10)] });
+        var gloop = run.Spawn(EnemyId.Gloop, -10, 10);
+        var health = run.Hunter.CurrentHealth;
+        run.Host.Hold(0.5f, Key.D);
+        Assert.Equal((health - 9, gloop.EnemyAttribute.Health - 10), (run.Hunter.CurrentHealth, gloop.CurrentHealth));
+    }
+
+    [Fact]
     public void Once_the_run_is_over_the_cactus_falls_silent_while_the_spear_goes_on()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Cactus>(6, 0), Put<Spear>(-6, 0)] });
@@ -417,14 +427,20 @@ public class ObjectTests
         static Cactus_Projectile[] Flying() => [.. Scene.FindAll<Cactus_Projectile>().Where(spike => spike.IsActive)];
         run.Host.RunUntil(() => Flying().Length > 0, seconds: 4);
         var (spike, from, fired) = (Flying()[0], Flying()[0].Transform.Position, Time.Now);
-        var furthest = 0f;
+        var (furthest, reach) = (0f, 0f);
         var cactus = TestRun.The<Cactus>().Transform.Position;
         var ways = Flying().Select(shot => Vector3.Normalize((shot.Transform.Position - cactus) with { Y = 0 })).ToArray();
-        run.Host.RunUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(from, spike.Transform.Position))) > 0 && !spike.IsActive);
+        run.Host.RunUntil(() =>
+        {
+            reach = MathF.Max(reach, Vector3.Distance(cactus with { Y = 0 }, spike.Transform.Position with { Y = 0 }));
+            return (furthest = MathF.Max(furthest, Vector3.Distance(from, spike.Transform.Position))) > 0 && !spike.IsActive;
+        });
 
-        // The cactus's spikes go 4 at 1.1 flights a second, one to each side, from half a unit out.
+        // The cactus's spikes go 4 at 1.1 flights a second, one to each side, from half a unit out, so that they reach
+        // four and a half from its middle.
         Assert.Equal(1 / 1.1, Time.Now - fired, 0.04);
         Assert.Equal(4, furthest, 0.1f);
+        Assert.Equal(4.5f, reach, 0.1f);
         Assert.Equal(4, ways.Length);
         Assert.All(ways, way => Assert.Single(ways, other => Vector3.Dot(way, other) > 0.9f));
         Assert.Equal(0.5f, Vector3.Distance(cactus with { Y = 0 }, @from with { Y = 0 }), 0.05f);
