@@ -78,6 +78,9 @@ public sealed class HomeScreenTests
         Assert.Equal((true, true), (preparation.Contains("Main Story"), preparation.Contains("Howling Dunes")));
         game.TapThrough("Close", "Mode");
         Assert.Contains("Choose a Mode", game.Texts);
+
+        // While the choice is open, nothing of the home screen behind it can be pressed.
+        Assert.Null(game.FindButton("Play") ?? game.FindButton("icons/right"));
         game.TapThrough("Main Story");
         Assert.Contains("Tier 6", game.Texts);
 
