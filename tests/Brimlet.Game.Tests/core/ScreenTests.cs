@@ -106,14 +106,18 @@ public sealed class ScreenTests : IDisposable
     [Theory]
     [InlineData(7, 5, "5", "50")]
     [InlineData(-3, 5, "0", "0")]
-    public void An_amount_opens_within_nothing_and_its_maximum(int start, int maximum, string shown, string total)
+    public void An_amount_opens_within_nothing_and_its_maximum_and_its_close_button_calls_the_close(
+        int start, int maximum, string shown, string total)
     {
+        var closed = false;
         UiPanelManager.Instance.OpenPanel<UI_AmountPanel>()
-            .ShowPanel("Buy", "Ok", start, maximum, 10, null, _amounts.Add, null, null);
+            .ShowPanel("Buy", "Ok", start, maximum, 10, null, _amounts.Add, null, () => closed = true);
         var field = _host.WaitFor<UI_AmountPanel>().Root.Tree().OfType<TextField>().Single();
         _host.Tap("icons/minus");
         Assert.Equal((shown, total), (field.Text, _host.Texts.Single(text => text.All(char.IsAsciiDigit))));
         Assert.Empty(_amounts);
+        _host.Tap("Close");
+        Assert.True(closed);
     }
 
     // From 3 to 9: a handle four fifths along stands at 7.8, which is 7; the maximum needs the very end.

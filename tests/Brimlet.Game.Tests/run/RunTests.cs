@@ -340,7 +340,15 @@ public class RunTests
     {
         using var run = new TestRun(Yard);
         var (hunter, gloop) = (run.Hunter, run.Spawn(EnemyId.Gloop, 9, 0));
-        foreach (var button in (string[])["icons/pause", "Restart", "Yes"]) run.Host.Tap(button);
+
+        // The question closed without a yes restarts nothing.
+        foreach (var button in (string[])["icons/pause", "Restart"]) run.Host.Tap(button);
+        Assert.Equal(("Restart", "Your current progress will be lost if you restart. Are you sure?"), run.Host.CloseDialog());
+        run.Host.Run(1);
+        Assert.Same(run.Run, GameplayManager.Instance);
+        Assert.NotNull(run.Host.Screen<UI_PauseGame>());
+
+        foreach (var button in (string[])["Restart", "Yes"]) run.Host.Tap(button);
         run.Host.WaitFor<UI_ArcanaSelection>();
         Assert.NotSame(run.Run, GameplayManager.Instance);
         Assert.False(hunter.IsAlive || gloop.IsAlive || run.Run.IsAlive);
