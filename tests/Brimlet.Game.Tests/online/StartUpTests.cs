@@ -9,11 +9,18 @@ public sealed class StartUpTests : InstalledGameTest
     public void A_new_player_taps_from_the_splash_through_a_run_and_finds_the_progress_at_the_next_launch()
     {
         Launch();
+        var unguarded = NoteUnguardedPosts();
         Game.SignUp("Pebble");
+        Assert.Equal(["GetGameData"], unguarded);
+        Assert.Contains("Pebble", Game.Texts);
+        Assert.DoesNotContain("Loading Game Data", Game.Texts);
+        Assert.Null(Game.FindButton("Agree") ?? Game.FindButton("Play as Guest"));
         var create = Network.Posted.Single(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
         var identity = FirebaseManager.Instance.User!.UserId;
         Assert.Equal(("-", identity + "@anonymous", ""), (create["token"], create["email"], Account.Email));
-        Game.Enter();
+        Game.Tap(UI_Launch.Instance.EnterButton);
+        Assert.False(Game.CanPress(UI_Launch.Instance.EnterButton));
+        Game.RunUntil(() => UI_Launch.Instance is null && !UI_Loading.Instance.IsLoadingShown);
         Assert.Equal(SceneConstants.TutorialScene, Game.Engine.Scene.Number);
         Assert.Equal(Tutorial.Movement, GameManager.Instance.SelectedTutorialId);
 
@@ -33,8 +40,11 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.Contains("{0}".Fill(earned.Coins), Game.Texts);
 
         Launch();
+        unguarded = NoteUnguardedPosts();
         Game.RunUntilReady();
+        Assert.Equal(["GetGameData"], unguarded);
         Assert.Contains("Welcome to Brimlet, Pebble!", Game.Texts);
+        Assert.Contains("Pebble", Game.Texts);
         Assert.Contains("v1.00.00", Game.Texts);
         Assert.Equal(earned, (Account.Coins, Account.GetMissionProgressTierAchived(1)));
         Assert.Equal(1, Network.CountOf("CreateNewAccount"));
@@ -97,6 +107,7 @@ public sealed class StartUpTests : InstalledGameTest
     {
         Network.Spoil(endpoint);
         Launch();
+        var unguarded = NoteUnguardedPosts();
         Game.TapThrough("Agree", "Play as Guest");
         Assert.Equal(("Login", message), Game.CloseDialog(button));
         Game.ChooseName("Pebble");
@@ -104,6 +115,7 @@ public sealed class StartUpTests : InstalledGameTest
 
         var repeated = Network.Posted.CountBy(post => post.Endpoint).Where(count => count.Value > 1);
         Assert.Equal([new(endpoint, 2)], repeated);
+        Assert.Equal(["GetGameData"], unguarded);
     }
 
     [Theory]
@@ -125,6 +137,7 @@ public sealed class StartUpTests : InstalledGameTest
     [InlineData(404, "<html>Not found</html>", "Object not extends")]
     [InlineData(200, """{"StatusCode":200,"Da""", "Object not extends")]
     [InlineData(200, """{"StatusCode":200,"Data":{}}""", "Object not extends")]
+    [InlineData(200, """{"StatusCode":200,"Data":{"token":"t","username":null}}""", "Object not extends")]
     public void A_log_in_that_the_server_did_not_refuse_keeps_the_account_and_is_made_again_once_told(
         int status, string body, string message)
     {
@@ -186,6 +199,7 @@ public sealed class StartUpTests : InstalledGameTest
         // The start-up begins again from the game data, and signs in only once it has them.
         var logins = Network.CountOf("Login");
         Assert.Equal("Game Data", Game.WaitFor<UI_MessageSmall>().Title);
+        Assert.Contains("Loading Game Data", Game.Texts);
         Game.Run(3);
         Assert.Equal(logins, Network.CountOf("Login"));
         Game.CloseDialog();
@@ -259,6 +273,18 @@ public sealed class StartUpTests : InstalledGameTest
         var (title, message) = Game.CloseDialog();
         Assert.Equal(page, Installation.Browsed.Single().AbsolutePath);
         Assert.Equal(("Browser", $"No browser could be started. The page is at {Installation.Browsed[0]}"), (title, message));
+    }
+
+    /// <summary>Notes, from now on, each endpoint that was posted to while the busy overlay let the player press on.</summary>
+    private List<string> NoteUnguardedPosts()
+    {
+        var (unguarded, seen) = (new List<string>(), Network.Posted.Count);
+        Game.FramePlayed += () =>
+        {
+            for (; seen < Network.Posted.Count; seen++)
+                if (!UI_Loading.Instance.IsUploadingShown) unguarded.Add(Network.Posted[seen].Endpoint);
+        };
+        return unguarded;
     }
 
     private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;

@@ -55,6 +55,7 @@ public sealed class StoreTests : InstalledGameTest
         LaunchIntoMenu(SampleAccounts.Mid);
         var pack = Shop.ShopData.GemShop[0];
         Shop.BuyGems(pack.ProductId);
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
         Game.Tap("Cancel");
         Assert.Equal(("Purchase Iap", "User cancelled."), Game.CloseDialog());
 
