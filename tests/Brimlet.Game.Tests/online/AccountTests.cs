@@ -20,6 +20,7 @@ public sealed class AccountTests : InstalledGameTest
         Assert.NotNull(Game.FindButton("Delete Account"));
         Game.Tap("Logout");
         Assert.Equal(provider.EndsWith("Google"), IsGoogleSignedIn());
+        Assert.Empty(OkButtonWords());
         Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
 
         Game.RunUntil(() => !Account.IsPlayerLogined);
@@ -102,7 +103,9 @@ public sealed class AccountTests : InstalledGameTest
     {
         LaunchIntoMenu(SampleAccounts.Mid);
         Network.Spoil("DeleteAccount");
-        Game.TapThrough("icons/gear", "Delete Account", "OK");
+        Game.TapThrough("icons/gear", "Delete Account");
+        Assert.Empty(OkButtonWords());
+        Game.TapThrough("OK");
         Assert.Equal("Connection timeout.", Game.CloseDialog().Message);
         Assert.True(Account.IsPlayerLogined);
 
@@ -157,5 +160,6 @@ public sealed class AccountTests : InstalledGameTest
         OpenSettingsBeforeSignIn(SampleAccounts.Mid);
         Game.TapThrough("Link Account", "Sign in with Google", "Robin");
         Assert.EndsWith(" Do you want to sign into your existing account?", Game.WaitFor<UI_MessageSmall>().Message);
+        Assert.Empty(OkButtonWords());
     }
 }

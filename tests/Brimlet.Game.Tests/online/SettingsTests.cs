@@ -112,7 +112,9 @@ public sealed class SettingsTests : InstalledGameTest
     public void A_code_is_answered_in_its_dialog_and_an_empty_one_is_not_sent()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
-        Game.TapThrough("icons/gear", "Redeem Code", "Ok");
+        Game.TapThrough("icons/gear", "Redeem Code");
+        Assert.Contains("code", Game.Texts);
+        Game.Tap("Ok");
         Assert.Equal(StringConstants.RedeemCodeEmpty, Game.CloseDialog().Message);
         Assert.Equal(0, Network.CountOf("RedeemCode"));
         Game.Type("OASIS" + new string('S', 200));
@@ -135,6 +137,7 @@ public sealed class SettingsTests : InstalledGameTest
     {
         LaunchIntoMenu(SampleAccounts.Mid);
         Game.TapThrough("icons/gear", "Feedback");
+        Assert.Contains("feedback", Game.Texts);
         var feedback = "More wolves." + new string('!', 488);
         Game.Type(feedback + "!");
         Game.Tap("Submit");
@@ -152,7 +155,9 @@ public sealed class SettingsTests : InstalledGameTest
 
         var oldVersion = Path.Combine(Directory.GetDirectories(Installation.Folder.PathOf("Data")).Single(), "old");
         File.WriteAllText(oldVersion, "");
-        Game.TapThrough("icons/gear", "Clear Cache", "OK");
+        Game.TapThrough("icons/gear", "Clear Cache");
+        Assert.Empty(OkButtonWords());
+        Game.TapThrough("OK");
         Assert.False(File.Exists(oldVersion));
         Assert.False(Account.IsPlayerLogined);
         Game.RunUntilReady();

@@ -14,7 +14,8 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.Equal(["GetGameData"], unguarded);
         Assert.Contains("Pebble", Game.Texts);
         Assert.DoesNotContain("Loading Game Data", Game.Texts);
-        Assert.Null(Game.FindButton("Agree") ?? Game.FindButton("Play as Guest"));
+        Assert.DoesNotContain("Agree", Game.Texts);
+        Assert.Null(Game.FindButton("Play as Guest"));
         var create = Network.Posted.Single(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
         var identity = FirebaseManager.Instance.User!.UserId;
         Assert.Equal(("-", identity + "@anonymous", ""), (create["token"], create["email"], Account.Email));
