@@ -22,6 +22,7 @@ public sealed class AccountTests : InstalledGameTest
         Assert.Equal(provider.EndsWith("Google"), IsGoogleSignedIn());
         Assert.Empty(OkButtonWords());
         Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
 
         Game.RunUntil(() => !Account.IsPlayerLogined);
         Assert.False(IsGoogleSignedIn());
@@ -96,6 +97,21 @@ public sealed class AccountTests : InstalledGameTest
         Game.TapThrough("Close", "Close");
         Game.RunUntilReady();
         Assert.NotEmpty(ShopManager.Instance.ShopData.GemShop);
+    }
+
+    [Fact]
+    public void A_log_in_from_the_settings_of_a_splash_shown_again_goes_on_only_there()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Logout", "OK");
+        Game.RunUntil(() => Game.FindButton("Play as Guest") is not null);
+        var fetched = Network.CountOf("ShopData");
+        Game.TapThrough("icons/gear", "Link Account", "Sign in with Apple", "Kit");
+        Game.ChooseName("Kit");
+        Game.TapThrough("Close", "Close");
+        Game.RunUntilReady();
+        Assert.Equal(fetched + 1, Network.CountOf("ShopData"));
+        Assert.Null(Game.Screen<UI_InputPanel>());
     }
 
     [Fact]

@@ -100,6 +100,18 @@ public sealed class StartUpTests : InstalledGameTest
         Game.RunUntil(() => Game.CanPress(UI_Launch.Instance.GuestLoginButton));
     }
 
+    [Fact]
+    public void A_Google_account_whose_token_cannot_be_renewed_is_told_and_let_go_by_the_client_set_up_for_the_game()
+    {
+        var google = new FailingGoogleSignIn(cancelled: false, () => false, failsOnlyQuietly: true);
+        Launch(google: google);
+        Game.TapThrough("Agree", "Sign in with Google");
+        Assert.Equal(("Login", "Broken."), Game.CloseDialog());
+        Game.RunUntil(() => Game.CanPress(UI_Launch.Instance.GuestLoginButton));
+        Assert.NotEmpty(google.LoggedAtSignOut);
+        Assert.Equal([GameManager.Instance.ProjectWebClientId], google.Configured);
+    }
+
     [Theory]
     [InlineData("CreateNewAccount", "Ok", "Connection timeout. Try again?")]
     [InlineData("Login", "Ok", "Connection timeout. Try again?")]
@@ -290,19 +302,28 @@ public sealed class StartUpTests : InstalledGameTest
 
     private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;
 
-    /// <summary>A Google client whose every sign-in fails, and which notes at each sign-out whether the failure is logged.</summary>
-    private sealed class FailingGoogleSignIn(bool cancelled, Func<bool> isLogged) : IGoogleSignIn
+    /// <summary>
+    /// A Google client whose every sign-in fails, or only every quiet one, and which notes the ids it is set up with and at
+    /// each sign-out whether the failure is logged.
+    /// </summary>
+    private sealed class FailingGoogleSignIn(bool cancelled, Func<bool> isLogged, bool failsOnlyQuietly = false) : IGoogleSignIn
     {
         public List<bool> LoggedAtSignOut { get; } = [];
 
-        public void Configure(string webClientId) { }
+        public List<string> Configured { get; } = [];
 
-        public void SignIn(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) =>
-            Engine.Current.Post(() => onError(new ServiceError(3, "Broken.", cancelled)));
+        public void Configure(string webClientId) => Configured.Add(webClientId);
 
-        public void SignInSilently(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) =>
-            SignIn(onSuccess, onError);
+        public void SignIn(Action<ProviderAccount> onSuccess, Action<ServiceError> onError)
+        {
+            if (failsOnlyQuietly) Engine.Current.Post(() => onSuccess(new(new("sam", "Sam", "sam@google.local"), "id", "code")));
+            else Fail(onError);
+        }
+
+        public void SignInSilently(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) => Fail(onError);
 
         public void SignOut() => LoggedAtSignOut.Add(isLogged());
+
+        private void Fail(Action<ServiceError> onError) => Engine.Current.Post(() => onError(new ServiceError(3, "Broken.", cancelled)));
     }
 }
