@@ -84,6 +84,16 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, readable));
     }
 
+    [Fact]
+    public void A_tap_beside_a_sign_in_sheet_cancels_it()
+    {
+        Launch();
+        Game.TapThrough("Agree", "Sign in with Google");
+        Game.WaitFor<UI_ServiceSheet>();
+        Game.Tap(new Vector2(20) - Platform.Rendering.Screen.Size / 2);
+        Assert.Equal(("Login", "Player sign in cancelled"), Game.CloseDialog());
+    }
+
     [Theory]
     [InlineData(true, "cancelled", "Player sign in cancelled", true)]
     [InlineData(false, "faulted", "Broken.", false)]

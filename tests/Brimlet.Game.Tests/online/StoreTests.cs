@@ -56,6 +56,8 @@ public sealed class StoreTests : InstalledGameTest
         var pack = Shop.ShopData.GemShop[0];
         Shop.BuyGems(pack.ProductId);
         Assert.True(UI_Loading.Instance.IsUploadingShown);
+        Game.WaitFor<UI_ServiceSheet>();
+        Assert.Contains("{0} gems".Fill(pack.GemAmount), Game.Texts);
         Game.Tap("Cancel");
         Assert.Equal(("Purchase Iap", "User cancelled."), Game.CloseDialog());
 
