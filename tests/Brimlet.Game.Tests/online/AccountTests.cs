@@ -35,6 +35,31 @@ public sealed class AccountTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_link_that_fails_is_told_under_its_title_and_asks_nothing_more()
+    {
+        OpenSettingsBeforeSignIn(SampleAccounts.Mid);
+        Network.Spoil("LinkAccount");
+        Game.TapThrough("Link Account", "Sign in with Google", "Robin");
+        Assert.Equal(("Link Account", "Connection timeout."), Game.CloseDialog());
+        Game.Run(1);
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+    }
+
+    [Fact]
+    public void A_log_in_from_the_settings_before_the_legal_page_is_agreed_to_goes_on_once_it_is()
+    {
+        Launch();
+        Game.RunUntil(() => Game.Texts.Contains("Loading Game Data"));
+        Game.TapThrough("icons/gear", "Link Account", "Sign in with Apple", "Kit");
+        Game.RunUntil(() => Account.IsPlayerLogined);
+        Game.TapThrough("Close", "Close", "Agree");
+        Game.ChooseName("Kit");
+        Game.RunUntilReady();
+        Assert.Equal(1, Network.CountOf("ShopData"));
+    }
+
+    [Fact]
     public void Linking_to_a_taken_identity_offers_the_switch_after_which_only_that_account_is_shown()
     {
         OfferSwitch();

@@ -72,7 +72,9 @@ public sealed class SettingsTests : InstalledGameTest
     public void The_settings_open_the_privacy_policy_and_the_terms()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
-        Game.TapThrough("icons/gear", "Privacy Policy", "Terms of Use");
+        Game.TapThrough("icons/gear");
+        Assert.Contains("Settings", Game.Texts);
+        Game.TapThrough("Privacy Policy", "Terms of Use");
         Assert.Equal(["/pages/privacy", "/pages/terms"], Installation.Browsed.Select(page => page.AbsolutePath));
     }
 
