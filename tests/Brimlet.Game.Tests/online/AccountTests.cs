@@ -20,7 +20,9 @@ public sealed class AccountTests : InstalledGameTest
         Assert.NotNull(Game.FindButton("Delete Account"));
         Game.Tap("Logout");
         Assert.Equal(provider.EndsWith("Google"), IsGoogleSignedIn());
+        Assert.Empty(OkButtonWords());
         Assert.Equal("Are you sure you want to logout?", Game.CloseDialog("OK").Message);
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
 
         Game.RunUntil(() => !Account.IsPlayerLogined);
         Assert.False(IsGoogleSignedIn());
@@ -30,6 +32,31 @@ public sealed class AccountTests : InstalledGameTest
         Assert.Equal(SampleAccounts.Mid.Coins, Account.Coins);
         Game.TapThrough("icons/gear");
         Assert.Null(Game.FindButton("Link Account"));
+    }
+
+    [Fact]
+    public void A_link_that_fails_is_told_under_its_title_and_asks_nothing_more()
+    {
+        OpenSettingsBeforeSignIn(SampleAccounts.Mid);
+        Network.Spoil("LinkAccount");
+        Game.TapThrough("Link Account", "Sign in with Google", "Robin");
+        Assert.Equal(("Link Account", "Connection timeout."), Game.CloseDialog());
+        Game.Run(1);
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+        Assert.False(UI_Loading.Instance.IsUploadingShown);
+    }
+
+    [Fact]
+    public void A_log_in_from_the_settings_before_the_legal_page_is_agreed_to_goes_on_once_it_is()
+    {
+        Launch();
+        Game.RunUntil(() => Game.Texts.Contains("Loading Game Data"));
+        Game.TapThrough("icons/gear", "Link Account", "Sign in with Apple", "Kit");
+        Game.RunUntil(() => Account.IsPlayerLogined);
+        Game.TapThrough("Close", "Close", "Agree");
+        Game.ChooseName("Kit");
+        Game.RunUntilReady();
+        Assert.Equal(1, Network.CountOf("ShopData"));
     }
 
     [Fact]
@@ -98,11 +125,28 @@ public sealed class AccountTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_log_in_from_the_settings_of_a_splash_shown_again_goes_on_only_there()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Logout", "OK");
+        Game.RunUntil(() => Game.FindButton("Play as Guest") is not null);
+        var fetched = Network.CountOf("ShopData");
+        Game.TapThrough("icons/gear", "Link Account", "Sign in with Apple", "Kit");
+        Game.ChooseName("Kit");
+        Game.TapThrough("Close", "Close");
+        Game.RunUntilReady();
+        Assert.Equal(fetched + 1, Network.CountOf("ShopData"));
+        Assert.Null(Game.Screen<UI_InputPanel>());
+    }
+
+    [Fact]
     public void Deleting_the_account_returns_to_the_sign_in_choice_and_a_failure_keeps_it()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
         Network.Spoil("DeleteAccount");
-        Game.TapThrough("icons/gear", "Delete Account", "OK");
+        Game.TapThrough("icons/gear", "Delete Account");
+        Assert.Empty(OkButtonWords());
+        Game.TapThrough("OK");
         Assert.Equal("Connection timeout.", Game.CloseDialog().Message);
         Assert.True(Account.IsPlayerLogined);
 
@@ -157,5 +201,6 @@ public sealed class AccountTests : InstalledGameTest
         OpenSettingsBeforeSignIn(SampleAccounts.Mid);
         Game.TapThrough("Link Account", "Sign in with Google", "Robin");
         Assert.EndsWith(" Do you want to sign into your existing account?", Game.WaitFor<UI_MessageSmall>().Message);
+        Assert.Empty(OkButtonWords());
     }
 }

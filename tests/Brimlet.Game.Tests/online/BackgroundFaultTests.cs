@@ -19,7 +19,9 @@ public sealed class BackgroundFaultTests : InstalledGameTest
         Game.Tap("Agree");
         FailJob(failing);
         Game.TapThrough([provider, .. account is null ? Array.Empty<string>() : [account]]);
-        Assert.Equal("Login", Game.CloseDialog().Title);
+        var (title, told) = Game.CloseDialog();
+        Assert.Equal("Login", title);
+        Assert.Contains(" not available", told);
         Assert.False(UI_Loading.Instance.IsUploadingShown);
         Assert.Contains(Game.Errors, line => line.Contains("disk gone"));
 

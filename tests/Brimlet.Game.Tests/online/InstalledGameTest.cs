@@ -33,6 +33,13 @@ public abstract class InstalledGameTest : IDisposable
         });
     }
 
+    /// <summary>Waits for the small dialog and tells the words on its OK button; none where the button shows its tick.</summary>
+    protected string OkButtonWords()
+    {
+        Game.WaitFor<UI_MessageSmall>();
+        return string.Concat(Game.FindButton("OK")!.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+    }
+
     protected void LaunchIntoMenu(PlayerData? account = null)
     {
         Launch(account);

@@ -16,6 +16,14 @@ public sealed class PlayerDataTests : InstalledGameTest
         Assert.Equal((7, 1, 1), (Account.StarEarned, Account.RainbowEarned, Account.GetLevelClear()));
     }
 
+    [Fact]
+    public void A_slot_that_the_account_holds_no_team_for_shows_an_empty_team_under_the_name_of_that_slot()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh with { HunterTeamList = [] });
+        game.TapThrough("Play", "Next team", "Next team");
+        Assert.Equal("Team C", Assert.Single(game.Widgets.OfType<LIST_Team>()).CurrentTeamName);
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(0, false)]

@@ -23,6 +23,7 @@ public sealed class ProtocolTests : InstalledGameTest
     [InlineData(200, """{"StatusCode":500,"Message":"Oops."}""", 500, "Internal Server Error.", 0)]
     [InlineData(200, """{"StatusCode":200}""", 400, "Object not extends", 0)]
     [InlineData(200, """{"StatusCode":200,"Data":{"tutorial_pass_list":["Flying"]}}""", 400, "Object not extends", 0)]
+    [InlineData(200, """{"StatusCode":200,"Data":{"tutorial_pass_list":[1]}}""", 400, "Object not extends", 0)]
     [InlineData(500, """{"StatusCode":200,"Message":"Fine.","Data":{}}""", 200, "Fine.", 0)]
     public void An_envelope_counts_by_its_own_code_and_anything_else_by_the_status(
         int status, string body, int code, string message, int errorLines)

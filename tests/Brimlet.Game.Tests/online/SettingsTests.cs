@@ -1,8 +1,14 @@
+using Brimlet.Platform.Storage;
+
 namespace Brimlet.Game.Tests;
 
 public sealed class SettingsTests : InstalledGameTest
 {
     private Widget Marker(string name) => Game.Widgets.Single(widget => widget.Name == name + " marker");
+
+    /// <summary>Where a level sits on its picker, whose marker comes to rest on the chosen one.</summary>
+    private float PlaceOf(string picker, string level) => Marker(picker).Parent!.Tree().OfType<Button>()
+        .Single(button => button.Tree().OfType<Label>().Any(label => label.Text == level)).X;
 
     private string SwitchText(string name) => Game.FindButton(name)!.Tree().OfType<Label>().Single().Text;
 
@@ -13,7 +19,7 @@ public sealed class SettingsTests : InstalledGameTest
     [Theory]
     [InlineData("Apply", true)]
     [InlineData("Close", false)]
-    public void Changes_work_at_once_and_last_only_if_applied(string button, bool last)
+    public void Changes_work_at_once_last_only_if_applied_and_are_shown_when_the_page_opens_again(string button, bool last)
     {
         var (usual, changed) = ((1f, 60, false, false), (0.5f, 30, true, true));
         LaunchIntoMenu(SampleAccounts.Mid);
@@ -28,7 +34,48 @@ public sealed class SettingsTests : InstalledGameTest
         Assert.Equal(last ? changed : usual, InForce);
         Assert.NotNull(Game.FindButton("Credits"));
         LaunchIntoMenu();
-        Assert.Equal(last ? changed : usual, InForce);
+        var (scale, rate, muted, _) = last ? changed : usual;
+        Assert.Equal((scale, rate, muted, muted), InForce);
+
+        Game.TapThrough("icons/gear", "Game Settings");
+        Game.Run(1);
+        Assert.Superset(new HashSet<string> { "Graphics", "Frame Rate", "Music", "Sound" }, Game.Texts.ToHashSet());
+        Assert.Equal(PlaceOf("Graphics", last ? "1" : "3"), Marker("Graphics").X);
+        Assert.Equal(PlaceOf("Frame rate", last ? "30 FPS" : "60 FPS"), Marker("Frame rate").X);
+        Game.TapThrough("Music", "Sound", "Apply");
+        LaunchIntoMenu();
+        Assert.Equal((scale, rate, !muted, !muted), InForce);
+    }
+
+    [Fact]
+    public void A_tap_beside_the_page_takes_its_changes_back()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear", "Game Settings", "Music");
+        Assert.True(AudioManager.Instance.MusicSource.Mute);
+        Game.Tap(new Vector2(20) - Platform.Rendering.Screen.Size / 2);
+        Game.RunUntil(() => Game.FindButton("Credits") is not null);
+        Assert.False(AudioManager.Instance.MusicSource.Mute);
+    }
+
+    [Fact]
+    public void A_stored_level_that_its_table_lacks_counts_as_the_usual_one()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Preferences.Current.SetInt(PlayerPrefsConstants.GpuLevel, SettingsManager.Instance.GraphicSettings.RenderScale.Length);
+        Preferences.Current.SetInt(PlayerPrefsConstants.FpsLevel, -1);
+        LaunchIntoMenu();
+        Assert.Equal((1f, 60), (Game.Engine.Stage.RenderScale, Game.Engine.Stage.TargetFrameRate));
+    }
+
+    [Fact]
+    public void The_settings_open_the_privacy_policy_and_the_terms()
+    {
+        LaunchIntoMenu(SampleAccounts.Mid);
+        Game.TapThrough("icons/gear");
+        Assert.Contains("Settings", Game.Texts);
+        Game.TapThrough("Privacy Policy", "Terms of Use");
+        Assert.Equal(["/pages/privacy", "/pages/terms"], Installation.Browsed.Select(page => page.AbsolutePath));
     }
 
     [Fact]
@@ -67,7 +114,9 @@ public sealed class SettingsTests : InstalledGameTest
     public void A_code_is_answered_in_its_dialog_and_an_empty_one_is_not_sent()
     {
         LaunchIntoMenu(SampleAccounts.Mid);
-        Game.TapThrough("icons/gear", "Redeem Code", "Ok");
+        Game.TapThrough("icons/gear", "Redeem Code");
+        Assert.Contains("code", Game.Texts);
+        Game.Tap("Ok");
         Assert.Equal(StringConstants.RedeemCodeEmpty, Game.CloseDialog().Message);
         Assert.Equal(0, Network.CountOf("RedeemCode"));
         Game.Type("OASIS" + new string('S', 200));
@@ -90,6 +139,7 @@ public sealed class SettingsTests : InstalledGameTest
     {
         LaunchIntoMenu(SampleAccounts.Mid);
         Game.TapThrough("icons/gear", "Feedback");
+        Assert.Contains("feedback", Game.Texts);
         var feedback = "More wolves." + new string('!', 488);
         Game.Type(feedback + "!");
         Game.Tap("Submit");
@@ -107,7 +157,9 @@ public sealed class SettingsTests : InstalledGameTest
 
         var oldVersion = Path.Combine(Directory.GetDirectories(Installation.Folder.PathOf("Data")).Single(), "old");
         File.WriteAllText(oldVersion, "");
-        Game.TapThrough("icons/gear", "Clear Cache", "OK");
+        Game.TapThrough("icons/gear", "Clear Cache");
+        Assert.Empty(OkButtonWords());
+        Game.TapThrough("OK");
         Assert.False(File.Exists(oldVersion));
         Assert.False(Account.IsPlayerLogined);
         Game.RunUntilReady();

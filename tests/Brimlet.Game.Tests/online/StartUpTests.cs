@@ -9,11 +9,19 @@ public sealed class StartUpTests : InstalledGameTest
     public void A_new_player_taps_from_the_splash_through_a_run_and_finds_the_progress_at_the_next_launch()
     {
         Launch();
+        var unguarded = NoteUnguardedPosts();
         Game.SignUp("Pebble");
+        Assert.Equal(["GetGameData"], unguarded);
+        Assert.Contains("Pebble", Game.Texts);
+        Assert.DoesNotContain("Loading Game Data", Game.Texts);
+        Assert.DoesNotContain("Agree", Game.Texts);
+        Assert.Null(Game.FindButton("Play as Guest"));
         var create = Network.Posted.Single(post => post.Endpoint == "CreateNewAccount").Form.ToDictionary();
         var identity = FirebaseManager.Instance.User!.UserId;
         Assert.Equal(("-", identity + "@anonymous", ""), (create["token"], create["email"], Account.Email));
-        Game.Enter();
+        Game.Tap(UI_Launch.Instance.EnterButton);
+        Assert.False(Game.CanPress(UI_Launch.Instance.EnterButton));
+        Game.RunUntil(() => UI_Launch.Instance is null && !UI_Loading.Instance.IsLoadingShown);
         Assert.Equal(SceneConstants.TutorialScene, Game.Engine.Scene.Number);
         Assert.Equal(Tutorial.Movement, GameManager.Instance.SelectedTutorialId);
 
@@ -33,8 +41,11 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.Contains("{0}".Fill(earned.Coins), Game.Texts);
 
         Launch();
+        unguarded = NoteUnguardedPosts();
         Game.RunUntilReady();
+        Assert.Equal(["GetGameData"], unguarded);
         Assert.Contains("Welcome to Brimlet, Pebble!", Game.Texts);
+        Assert.Contains("Pebble", Game.Texts);
         Assert.Contains("v1.00.00", Game.Texts);
         Assert.Equal(earned, (Account.Coins, Account.GetMissionProgressTierAchived(1)));
         Assert.Equal(1, Network.CountOf("CreateNewAccount"));
@@ -73,6 +84,16 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, readable));
     }
 
+    [Fact]
+    public void A_tap_beside_a_sign_in_sheet_cancels_it()
+    {
+        Launch();
+        Game.TapThrough("Agree", "Sign in with Google");
+        Game.WaitFor<UI_ServiceSheet>();
+        Game.Tap(new Vector2(20) - Platform.Rendering.Screen.Size / 2);
+        Assert.Equal(("Login", "Player sign in cancelled"), Game.CloseDialog());
+    }
+
     [Theory]
     [InlineData(true, "cancelled", "Player sign in cancelled", true)]
     [InlineData(false, "faulted", "Broken.", false)]
@@ -89,6 +110,18 @@ public sealed class StartUpTests : InstalledGameTest
         Game.RunUntil(() => Game.CanPress(UI_Launch.Instance.GuestLoginButton));
     }
 
+    [Fact]
+    public void A_Google_account_whose_token_cannot_be_renewed_is_told_and_let_go_by_the_client_set_up_for_the_game()
+    {
+        var google = new FailingGoogleSignIn(cancelled: false, () => false, failsOnlyQuietly: true);
+        Launch(google: google);
+        Game.TapThrough("Agree", "Sign in with Google");
+        Assert.Equal(("Login", "Broken."), Game.CloseDialog());
+        Game.RunUntil(() => Game.CanPress(UI_Launch.Instance.GuestLoginButton));
+        Assert.NotEmpty(google.LoggedAtSignOut);
+        Assert.Equal([GameManager.Instance.ProjectWebClientId], google.Configured);
+    }
+
     [Theory]
     [InlineData("CreateNewAccount", "Ok", "Connection timeout. Try again?")]
     [InlineData("Login", "Ok", "Connection timeout. Try again?")]
@@ -97,6 +130,7 @@ public sealed class StartUpTests : InstalledGameTest
     {
         Network.Spoil(endpoint);
         Launch();
+        var unguarded = NoteUnguardedPosts();
         Game.TapThrough("Agree", "Play as Guest");
         Assert.Equal(("Login", message), Game.CloseDialog(button));
         Game.ChooseName("Pebble");
@@ -104,6 +138,7 @@ public sealed class StartUpTests : InstalledGameTest
 
         var repeated = Network.Posted.CountBy(post => post.Endpoint).Where(count => count.Value > 1);
         Assert.Equal([new(endpoint, 2)], repeated);
+        Assert.Equal(["GetGameData"], unguarded);
     }
 
     [Theory]
@@ -125,6 +160,7 @@ public sealed class StartUpTests : InstalledGameTest
     [InlineData(404, "<html>Not found</html>", "Object not extends")]
     [InlineData(200, """{"StatusCode":200,"Da""", "Object not extends")]
     [InlineData(200, """{"StatusCode":200,"Data":{}}""", "Object not extends")]
+    [InlineData(200, """{"StatusCode":200,"Data":{"token":"t","username":null}}""", "Object not extends")]
     public void A_log_in_that_the_server_did_not_refuse_keeps_the_account_and_is_made_again_once_told(
         int status, string body, string message)
     {
@@ -186,6 +222,7 @@ public sealed class StartUpTests : InstalledGameTest
         // The start-up begins again from the game data, and signs in only once it has them.
         var logins = Network.CountOf("Login");
         Assert.Equal("Game Data", Game.WaitFor<UI_MessageSmall>().Title);
+        Assert.Contains("Loading Game Data", Game.Texts);
         Game.Run(3);
         Assert.Equal(logins, Network.CountOf("Login"));
         Game.CloseDialog();
@@ -261,21 +298,42 @@ public sealed class StartUpTests : InstalledGameTest
         Assert.Equal(("Browser", $"No browser could be started. The page is at {Installation.Browsed[0]}"), (title, message));
     }
 
+    /// <summary>Notes, from now on, each endpoint that was posted to while the busy overlay let the player press on.</summary>
+    private List<string> NoteUnguardedPosts()
+    {
+        var (unguarded, seen) = (new List<string>(), Network.Posted.Count);
+        Game.FramePlayed += () =>
+        {
+            for (; seen < Network.Posted.Count; seen++)
+                if (!UI_Loading.Instance.IsUploadingShown) unguarded.Add(Network.Posted[seen].Endpoint);
+        };
+        return unguarded;
+    }
+
     private Platform.Web.WebAnswer Fetch(Uri page) => Network.GetAsync(page.AbsoluteUri, TimeSpan.FromMinutes(1)).Result;
 
-    /// <summary>A Google client whose every sign-in fails, and which notes at each sign-out whether the failure is logged.</summary>
-    private sealed class FailingGoogleSignIn(bool cancelled, Func<bool> isLogged) : IGoogleSignIn
+    /// <summary>
+    /// A Google client whose every sign-in fails, or only every quiet one, and which notes the ids it is set up with and at
+    /// each sign-out whether the failure is logged.
+    /// </summary>
+    private sealed class FailingGoogleSignIn(bool cancelled, Func<bool> isLogged, bool failsOnlyQuietly = false) : IGoogleSignIn
     {
         public List<bool> LoggedAtSignOut { get; } = [];
 
-        public void Configure(string webClientId) { }
+        public List<string> Configured { get; } = [];
 
-        public void SignIn(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) =>
-            Engine.Current.Post(() => onError(new ServiceError(3, "Broken.", cancelled)));
+        public void Configure(string webClientId) => Configured.Add(webClientId);
 
-        public void SignInSilently(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) =>
-            SignIn(onSuccess, onError);
+        public void SignIn(Action<ProviderAccount> onSuccess, Action<ServiceError> onError)
+        {
+            if (failsOnlyQuietly) Engine.Current.Post(() => onSuccess(new(new("sam", "Sam", "sam@google.local"), "id", "code")));
+            else Fail(onError);
+        }
+
+        public void SignInSilently(Action<ProviderAccount> onSuccess, Action<ServiceError> onError) => Fail(onError);
 
         public void SignOut() => LoggedAtSignOut.Add(isLogged());
+
+        private void Fail(Action<ServiceError> onError) => Engine.Current.Post(() => onError(new ServiceError(3, "Broken.", cancelled)));
     }
 }

@@ -55,6 +55,9 @@ public sealed class StoreTests : InstalledGameTest
         LaunchIntoMenu(SampleAccounts.Mid);
         var pack = Shop.ShopData.GemShop[0];
         Shop.BuyGems(pack.ProductId);
+        Assert.True(UI_Loading.Instance.IsUploadingShown);
+        Game.WaitFor<UI_ServiceSheet>();
+        Assert.Contains("{0} gems".Fill(pack.GemAmount), Game.Texts);
         Game.Tap("Cancel");
         Assert.Equal(("Purchase Iap", "User cancelled."), Game.CloseDialog());
 
