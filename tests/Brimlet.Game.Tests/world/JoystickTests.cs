@@ -43,6 +43,22 @@ public class JoystickTests
         Assert.False(Ring.IsShown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finger_that_goes_down_once_the_run_is_over_brings_no_joystick(bool passed)
+    {
+        using var run = new TestRun(new Fixture { Tiers = 1 });
+        if (passed) run.RiseATier();
+        else run.Run.AddDeadCount();
+        var input = run.Host.Engine.Input;
+        input.MovePointer(new Vector2(-200, -300));
+        input.PressPointer();
+        run.Host.Frame();
+        Assert.False(Ring.IsShown);
+        input.ReleasePointer();
+    }
+
     private static Image Ring => Part("ui/joystick-base");
 
     private static Image Handle => Part("ui/joystick-handle");

@@ -55,6 +55,13 @@ public class ObjectTests
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
         var well = TestRun.The<Well>();
+
+        // Come full, the hunter draws nothing, and the well's gauge does not stir.
+        run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity;
+        run.StandAt(3.4f, 0, seconds: 0.5f);
+        Assert.Equal((0f, false), (well.InteractingTime, run.Hunter.InteractableBases.Contains(well)));
+
+        run.MoveTo(0, 0);
         run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity - 2;
         run.StandAt(3.4f, 0, seconds: 0.5f);
         Assert.Equal(run.Hunter.CurrentWaterCapacity, run.Hunter.CurrentWaterVolume);
@@ -124,8 +131,8 @@ public class ObjectTests
 
         // Walking the last bit up to it, as a player does, brings up the ring, whose gauge fills and starts again while
         // the water goes in; the ring goes once the water is all in.
-        run.MoveTo(2.8f, 0);
-        run.Host.Press(Key.W);
+        run.MoveTo(2, 0);
+        run.Host.Hold(0.1f, Key.D);
         var (fills, emptied) = (0, 0);
         void Watch() => (fills, emptied) = InteractionRing.FillAmount == 1 ? (fills + 1, emptied) : (fills, emptied + 1);
         run.Host.FramePlayed += Watch;
@@ -135,6 +142,13 @@ public class ObjectTests
         run.Host.Run(3.55f);
         Assert.Equal((0, true, false), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea, IsRingShown));
         Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
+
+        // Empty-handed at the tank, the hunter is heard pouring no more, and the tank's gauge stands still.
+        var tank = TestRun.The<WaterTank>();
+        var gauge = tank.InteractingTime;
+        run.Host.Heard.Clear();
+        run.Host.Run(0.3f);
+        Assert.Equal((gauge, false), (tank.InteractingTime, run.Host.Heard.Contains(PourSound)));
         run.StandAt(0, 0, seconds: 0.1f);
         Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
     }
@@ -284,6 +298,19 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_barrel_that_nobody_touches_turns_a_full_round_in_its_rotate_time()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, -10)] });
+        var barrel = TestRun.The<BoosterBarrel>();
+        var seconds = ((InteractableData_BoosterBarrel)barrel.InteractableData!).RotateSpeed;
+        var aim = barrel.Aim;
+        run.Host.Run(seconds / 4);
+        Assert.Equal(0, Vector3.Dot(aim, barrel.Aim), 0.05f);
+        run.Host.Run(seconds * 3 / 4);
+        Assert.Equal(1, Vector3.Dot(aim, barrel.Aim), 0.01f);
+    }
+
+    [Fact]
     public void A_barrel_stops_turning_while_it_is_touched_and_in_its_cooldown_loads_the_hunter_only_when_touched_anew()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, 0)] });
@@ -340,6 +367,27 @@ public class ObjectTests
         Assert.Equal(left.X - run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.X, 0.15f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_barrel_that_a_new_tier_takes_away_in_the_middle_of_a_shot_leaves_the_hunter_whole_where_it_is(bool flying)
+    {
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<BoosterBarrel>(5, 0)])])] });
+        var barrel = TestRun.The<BoosterBarrel>().Transform.Position;
+
+        // Drawn in, the hunter shrinks on its way into the barrel; shot, it flies away from it.
+        run.MoveTo(4.2f, 1);
+        run.Host.RunUntil(
+            () => flying ? Vector3.Distance(run.Position, barrel) > 2 : run.Hunter.Transform.LocalScale.X < 0.9f, seconds: 3);
+        run.RiseATier();
+
+        // The step under way when the tier came is still to be taken.
+        run.Host.Run(0.03f);
+        var left = run.Position;
+        run.Host.Run(1);
+        Assert.Equal((left, Vector3.One), (run.Position, run.Hunter.Transform.LocalScale));
+    }
+
     [Fact]
     public void A_tornado_pulls_and_a_stick_bats_away_without_harm()
     {
@@ -351,7 +399,10 @@ public class ObjectTests
         var standing = new Vector3(8, 0, -2);
         run.MoveTo(standing.X, standing.Z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, standing) > 0.01f, seconds: 5);
-        run.Host.Hold(0.1f, Key.S);
+        run.Host.Engine.Input.PressKey(Key.S);
+        run.Host.Run(0.1f);
+        Assert.Equal(HunterState.Idle, run.Hunter.HunterState);
+        run.Host.Engine.Input.ReleaseKey(Key.S);
         run.Host.Run(0.12f);
         var batted = run.Position;
         run.Host.Run(0.3f);
@@ -469,6 +520,8 @@ public class ObjectTests
             run.RiseATier();
         }
     }
+
+    private static string PourSound => AudioManager.GetAudioClip(CharacterAudioType.Pour_Water)!.Name;
 
     /// <summary>The gauge of the ring that floats beside the hunter while it works an object.</summary>
     private static Image InteractionRing => UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Image>()

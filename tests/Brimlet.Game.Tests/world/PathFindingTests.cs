@@ -17,6 +17,19 @@ public class PathFindingTests
         }
     }
 
+    [Theory]
+    [InlineData(5, 0, false)]
+    [InlineData(6.25f, 0.25f, false)]
+    [InlineData(6.75f, 0.25f, true)]
+    public void The_monsters_grid_shuts_every_cell_that_a_rock_or_its_verge_reaches_into(float x, float z, bool open)
+    {
+        // The rock's verge reaches 1.15 from its middle: into the cell from 6 to 6.5, though not to its centre.
+        using var run = new TestRun(new Fixture { Rocks = [new Rock(new Vector2(5, 0))] });
+        var (to, from, waypoints) = (new Vector3(x, 0, z), new Vector3(-5, 0, -5), new Queue<Vector3>());
+        Assert.Equal(open, ChatGpt_PathFinding.Instance.GetPath(from, to, waypoints));
+        Assert.Equal(open, ChatGpt_PathFinding.Instance.GetPath(to, from, waypoints));
+    }
+
     private static List<(int X, int Y)>? PlainSearch(bool[,] walkable, (int X, int Y) from, (int X, int Y) to)
     {
         static int Cost((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
