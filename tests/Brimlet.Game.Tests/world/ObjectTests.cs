@@ -124,6 +124,20 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_monster_walks_straight_through_the_middle_of_a_well_on_its_way_to_the_hunter()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        run.MoveTo(2.25f, 0.25f);
+        var gloop = run.Spawn(EnemyId.Gloop, 7.75f, 0.25f);
+        var nearest = float.MaxValue;
+        void Watch() => nearest = MathF.Min(nearest, Vector2.Distance(new(gloop.Position.X, gloop.Position.Z), new(5, 0)));
+        run.Host.FramePlayed += Watch;
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack, seconds: 5);
+        run.Host.FramePlayed -= Watch;
+        Assert.True(nearest < 0.5f, $"The gloop came no nearer to the well's middle than {nearest}.");
+    }
+
+    [Fact]
     public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_while_it_is_there_and_leaks()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
@@ -151,6 +165,37 @@ public class ObjectTests
         Assert.Equal((gauge, false), (tank.InteractingTime, run.Host.Heard.Contains(PourSound)));
         run.StandAt(0, 0, seconds: 0.1f);
         Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
+    }
+
+    [Theory]
+    [InlineData(0, 3, false, 0, false)]
+    [InlineData(50, 3, false, 0.5f, true)]
+    [InlineData(50, 3, true, 0.5f, true)]
+    [InlineData(0, 1, true, 1, true)]
+    public void The_tanks_glass_shows_how_far_the_tier_is_filled_full_once_passed_and_it_drips_while_it_holds_water(
+        float water, int tiers, bool rises, float shown, bool drips)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)], Tiers = tiers });
+        if (rises) run.RiseATier();
+        run.Run.WaterLevel += water;
+        run.Host.Run(1);
+
+        // A second's leak takes less than a hundredth of a tier.
+        var glass = TankFigure.Puppet;
+        Assert.Equal(shown, glass["water"].Scale.Y, 0.01f);
+        Assert.Equal(drips ? 1 : 0, glass["leak"].Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(0, -2, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(0, 5, false)]
+    public void The_tank_thins_out_while_the_hunter_stands_behind_it_and_only_then(float aside, float behind, bool thin)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(0, 5)] });
+        run.StandAt(aside, 5 + behind, seconds: 1);
+        Assert.Equal(thin ? 0.4f : 1, TankFigure.Tint.A, 0.01f);
     }
 
     [Theory]
@@ -520,6 +565,9 @@ public class ObjectTests
             run.RiseATier();
         }
     }
+
+    private static Figure TankFigure =>
+        TestRun.The<WaterTank>().Object.Children.Single(child => child.Name == "objects/tank").Get<Figure>()!;
 
     private static string PourSound => AudioManager.GetAudioClip(CharacterAudioType.Pour_Water)!.Name;
 
