@@ -21,9 +21,12 @@ public class PathFindingTests
     [InlineData(5, 0, false)]
     [InlineData(6.25f, 0.25f, false)]
     [InlineData(6.75f, 0.25f, true)]
-    public void The_monsters_grid_shuts_every_cell_that_a_rock_or_its_verge_reaches_into(float x, float z, bool open)
+    [InlineData(14.75f, 0.25f, false)]
+    [InlineData(14.25f, 0.25f, true)]
+    public void The_monsters_grid_shuts_every_cell_that_a_rock_a_wall_or_their_verge_reaches_into(float x, float z, bool open)
     {
-        // The rock's verge reaches 1.15 from its middle: into the cell from 6 to 6.5, though not to its centre.
+        // The rock's verge reaches 1.15 from its middle: into the cell from 6 to 6.5, though not to its centre. The wall's
+        // verge reaches a quarter into the level, into the last cell before it.
         using var run = new TestRun(new Fixture { Rocks = [new Rock(new Vector2(5, 0))] });
         var (to, from, waypoints) = (new Vector3(x, 0, z), new Vector3(-5, 0, -5), new Queue<Vector3>());
         Assert.Equal(open, ChatGpt_PathFinding.Instance.GetPath(from, to, waypoints));
