@@ -33,6 +33,15 @@ public class PathFindingTests
         Assert.Equal(open, ChatGpt_PathFinding.Instance.GetPath(to, from, waypoints));
     }
 
+    [Fact]
+    public void The_monsters_grid_is_probed_once_so_an_obstacle_put_down_later_leaves_it_open()
+    {
+        using var run = new TestRun();
+        Scenery.AddObstacle(new SceneObject("Late rock", position: new Vector3(5, 0, 0)), 1);
+        run.Host.Run(0.1f);
+        Assert.True(ChatGpt_PathFinding.Instance.GetPath(new Vector3(-5, 0, -5), new Vector3(5.25f, 0, 0.25f), new()));
+    }
+
     private static List<(int X, int Y)>? PlainSearch(bool[,] walkable, (int X, int Y) from, (int X, int Y) to)
     {
         static int Cost((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
