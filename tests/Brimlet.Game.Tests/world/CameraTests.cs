@@ -19,10 +19,41 @@ public class CameraTests
         run.Host.Run(3);
         Assert.Equal(run.Position.X, camera.Position.X, 0.05f);
 
+        // The closing view comes slowly enough to be watched, and looks back at the middle of the level, where the tank is.
+        var ended = false;
+        run.Run.OnGameEnd += () => ended = true;
         run.RiseATier();
+        run.Host.RunUntil(() => ended, seconds: 2);
+        run.Host.Run(0.1f);
+        Assert.True(camera.Forward.Y < 0);
         run.Host.Run(6);
         Assert.Equal(0, camera.Position.X, 0.05f);
         Assert.True(camera.Forward.Y > 0);
+        Assert.True(Vector3.Dot(camera.Forward, -camera.Position) > 0);
+    }
+
+    [Fact]
+    public void The_camera_comes_back_more_slowly_than_it_leans()
+    {
+        using var run = new TestRun();
+        var camera = TestRun.The<Gameplay_CameraControllerRework>().Transform;
+        run.MoveTo(14.5f, 0);
+        run.Host.Run(5);
+        float Lean() => camera.Position.X - run.Position.X;
+        float Seconds(Func<bool> until)
+        {
+            var start = Time.Now;
+            run.Host.RunUntil(until, seconds: 2);
+            return (float)(Time.Now - start);
+        }
+
+        // Against the wall the hunter stands, so the camera only leans; half-way out and half-way back are timed.
+        run.Host.Engine.Input.PressKey(Key.D);
+        var leaning = Seconds(() => Lean() > 1.3f);
+        run.Host.Run(2);
+        run.Host.Engine.Input.ReleaseKey(Key.D);
+        var returning = Seconds(() => Lean() < 1.3f);
+        Assert.InRange(returning / leaning, 1.3f, 2);
     }
 
     [Fact]
@@ -44,7 +75,14 @@ public class CameraTests
             TestRun.The<Gameplay_CameraControllerRework>().Transform.Position - run.HunterBase!.Transform.Position;
 
         Vector3 atTheCentre;
-        using (var run = new TestRun()) atTheCentre = Rest(run.Run);
+        using (var run = new TestRun())
+        {
+            // It starts where it rests, so it does not move while the hunter stands.
+            atTheCentre = Rest(run.Run);
+            run.Host.Run(1);
+            Assert.Equal(0, Vector3.Distance(atTheCentre, Rest(run.Run)), 0.01f);
+        }
+
         using var game = new GameHost();
         var tutorial = game.EnterTutorial(Tutorial.Movement);
         Assert.True(tutorial.HunterBase!.Transform.Position.Length() > 30);

@@ -39,6 +39,18 @@ public class DesertTests
         Assert.Empty(needed.Select(item => item.ItemId).Except(dropped));
     }
 
+    [Theory]
+    [InlineData(Key.W, Key.D)]
+    [InlineData(Key.S, Key.A)]
+    public void A_hunter_that_walks_into_a_corner_of_the_level_stays_inside_its_walls(Key upOrDown, Key leftOrRight)
+    {
+        using var run = new TestRun(new Fixture { Side = 20 });
+        run.Host.Hold(6, upOrDown, leftOrRight);
+        var inside = 10 - HunterBase.Width / 2;
+        Assert.Equal(inside, MathF.Abs(run.Position.X), 0.05f);
+        Assert.Equal(inside, MathF.Abs(run.Position.Z), 0.05f);
+    }
+
     private static bool CanBeReached(Placement placement) =>
         ChatGpt_PathFinding.Instance.GetPath(Desert.Spawn.OnGround(), placement.At.OnGround(), new());
 

@@ -43,6 +43,39 @@ public class JoystickTests
         Assert.False(Ring.IsShown);
     }
 
+    [Theory]
+    [InlineData(Key.D, Direction.Right)]
+    [InlineData(Key.A, Direction.Left)]
+    [InlineData(Key.W, Direction.Left)]
+    [InlineData(Key.S, Direction.Left)]
+    public void The_hunter_turns_to_the_side_that_it_walks_to_and_to_the_left_when_it_walks_straight_up_or_down(
+        Key key, Direction facing)
+    {
+        using var run = new TestRun();
+        run.Host.Hold(0.3f, facing == Direction.Left ? Key.D : Key.A);
+        run.Host.Hold(0.3f, key);
+
+        // Its picture has swung round by then, mirrored when it faces left.
+        var picture = Scene.FindAll<Facing>().Single().Transform.LocalScale.X;
+        Assert.Equal((facing, facing == Direction.Left ? -1 : 1), (run.Hunter.FacingDirection, picture));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finger_that_goes_down_once_the_run_is_over_brings_no_joystick(bool passed)
+    {
+        using var run = new TestRun(new Fixture { Tiers = 1 });
+        if (passed) run.RiseATier();
+        else run.Run.AddDeadCount();
+        var input = run.Host.Engine.Input;
+        input.MovePointer(new Vector2(-200, -300));
+        input.PressPointer();
+        run.Host.Frame();
+        Assert.False(Ring.IsShown);
+        input.ReleasePointer();
+    }
+
     private static Image Ring => Part("ui/joystick-base");
 
     private static Image Handle => Part("ui/joystick-handle");

@@ -55,6 +55,13 @@ public class ObjectTests
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
         var well = TestRun.The<Well>();
+
+        // Come full, the hunter draws nothing, and the well's gauge does not stir.
+        run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity;
+        run.StandAt(3.4f, 0, seconds: 0.5f);
+        Assert.Equal((0f, false), (well.InteractingTime, run.Hunter.InteractableBases.Contains(well)));
+
+        run.MoveTo(0, 0);
         run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity - 2;
         run.StandAt(3.4f, 0, seconds: 0.5f);
         Assert.Equal(run.Hunter.CurrentWaterCapacity, run.Hunter.CurrentWaterVolume);
@@ -117,6 +124,20 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_monster_walks_straight_through_the_middle_of_a_well_on_its_way_to_the_hunter()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        run.MoveTo(2.25f, 0.25f);
+        var gloop = run.Spawn(EnemyId.Gloop, 7.75f, 0.25f);
+        var nearest = float.MaxValue;
+        void Watch() => nearest = MathF.Min(nearest, Vector2.Distance(new(gloop.Position.X, gloop.Position.Z), new(5, 0)));
+        run.Host.FramePlayed += Watch;
+        run.Host.RunUntil(() => gloop.EnemyState == EnemyState.Attack, seconds: 5);
+        run.Host.FramePlayed -= Watch;
+        Assert.True(nearest < 0.5f, $"The gloop came no nearer to the well's middle than {nearest}.");
+    }
+
+    [Fact]
     public void The_tank_takes_exactly_what_is_carried_hides_the_hunter_while_it_is_there_and_leaks()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)] });
@@ -124,8 +145,8 @@ public class ObjectTests
 
         // Walking the last bit up to it, as a player does, brings up the ring, whose gauge fills and starts again while
         // the water goes in; the ring goes once the water is all in.
-        run.MoveTo(2.8f, 0);
-        run.Host.Press(Key.W);
+        run.MoveTo(2, 0);
+        run.Host.Hold(0.1f, Key.D);
         var (fills, emptied) = (0, 0);
         void Watch() => (fills, emptied) = InteractionRing.FillAmount == 1 ? (fills + 1, emptied) : (fills, emptied + 1);
         run.Host.FramePlayed += Watch;
@@ -135,8 +156,46 @@ public class ObjectTests
         run.Host.Run(3.55f);
         Assert.Equal((0, true, false), (run.Hunter.CurrentWaterVolume, run.Hunter.IsUnderSafeArea, IsRingShown));
         Assert.Equal(12.3f - 4 * 0.6f, run.Run.WaterLevel, 0.05f);
+
+        // Empty-handed at the tank, the hunter is heard pouring no more, and the tank's gauge stands still.
+        var tank = TestRun.The<WaterTank>();
+        var gauge = tank.InteractingTime;
+        run.Host.Heard.Clear();
+        run.Host.Run(0.3f);
+        Assert.Equal((gauge, false), (tank.InteractingTime, run.Host.Heard.Contains(PourSound)));
         run.StandAt(0, 0, seconds: 0.1f);
         Assert.Equal((false, Layers.Hunter), (run.Hunter.IsUnderSafeArea, run.Hunter.Object.Layer));
+    }
+
+    [Theory]
+    [InlineData(0, 3, false, 0, false)]
+    [InlineData(50, 3, false, 0.5f, true)]
+    [InlineData(50, 3, true, 0.5f, true)]
+    [InlineData(0, 1, true, 1, true)]
+    public void The_tanks_glass_shows_how_far_the_tier_is_filled_full_once_passed_and_it_drips_while_it_holds_water(
+        float water, int tiers, bool rises, float shown, bool drips)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(5, 0)], Tiers = tiers });
+        if (rises) run.RiseATier();
+        run.Run.WaterLevel += water;
+        run.Host.Run(1);
+
+        // A second's leak takes less than a hundredth of a tier.
+        var glass = TankFigure.Puppet;
+        Assert.Equal(shown, glass["water"].Scale.Y, 0.01f);
+        Assert.Equal(drips ? 1 : 0, glass["leak"].Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(0, -2, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(0, 5, false)]
+    public void The_tank_thins_out_while_the_hunter_stands_behind_it_and_only_then(float aside, float behind, bool thin)
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<WaterTank>(0, 5)] });
+        run.StandAt(aside, 5 + behind, seconds: 1);
+        Assert.Equal(thin ? 0.4f : 1, TankFigure.Tint.A, 0.01f);
     }
 
     [Theory]
@@ -284,6 +343,19 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_barrel_that_nobody_touches_turns_a_full_round_in_its_rotate_time()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, -10)] });
+        var barrel = TestRun.The<BoosterBarrel>();
+        var seconds = ((InteractableData_BoosterBarrel)barrel.InteractableData!).RotateSpeed;
+        var aim = barrel.Aim;
+        run.Host.Run(seconds / 4);
+        Assert.Equal(0, Vector3.Dot(aim, barrel.Aim), 0.05f);
+        run.Host.Run(seconds * 3 / 4);
+        Assert.Equal(1, Vector3.Dot(aim, barrel.Aim), 0.01f);
+    }
+
+    [Fact]
     public void A_barrel_stops_turning_while_it_is_touched_and_in_its_cooldown_loads_the_hunter_only_when_touched_anew()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<BoosterBarrel>(0, 0)] });
@@ -340,6 +412,27 @@ public class ObjectTests
         Assert.Equal(left.X - run.Hunter.HunterCurrentAttribute.MoveSpeed / 2, run.Position.X, 0.15f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_barrel_that_a_new_tier_takes_away_in_the_middle_of_a_shot_leaves_the_hunter_whole_where_it_is(bool flying)
+    {
+        using var run = new TestRun(new Fixture { Groups = [new(1, 1, [new(0, [Put<BoosterBarrel>(5, 0)])])] });
+        var barrel = TestRun.The<BoosterBarrel>().Transform.Position;
+
+        // Drawn in, the hunter shrinks on its way into the barrel; shot, it flies away from it.
+        run.MoveTo(4.2f, 1);
+        run.Host.RunUntil(
+            () => flying ? Vector3.Distance(run.Position, barrel) > 2 : run.Hunter.Transform.LocalScale.X < 0.9f, seconds: 3);
+        run.RiseATier();
+
+        // The step under way when the tier came is still to be taken.
+        run.Host.Run(0.03f);
+        var left = run.Position;
+        run.Host.Run(1);
+        Assert.Equal((left, Vector3.One), (run.Position, run.Hunter.Transform.LocalScale));
+    }
+
     [Fact]
     public void A_tornado_pulls_and_a_stick_bats_away_without_harm()
     {
@@ -351,7 +444,10 @@ public class ObjectTests
         var standing = new Vector3(8, 0, -2);
         run.MoveTo(standing.X, standing.Z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, standing) > 0.01f, seconds: 5);
-        run.Host.Hold(0.1f, Key.S);
+        run.Host.Engine.Input.PressKey(Key.S);
+        run.Host.Run(0.1f);
+        Assert.Equal(HunterState.Idle, run.Hunter.HunterState);
+        run.Host.Engine.Input.ReleaseKey(Key.S);
         run.Host.Run(0.12f);
         var batted = run.Position;
         run.Host.Run(0.3f);
@@ -485,6 +581,11 @@ public class ObjectTests
             run.RiseATier();
         }
     }
+
+    private static Figure TankFigure =>
+        TestRun.The<WaterTank>().Object.Children.Single(child => child.Name == "objects/tank").Get<Figure>()!;
+
+    private static string PourSound => AudioManager.GetAudioClip(CharacterAudioType.Pour_Water)!.Name;
 
     /// <summary>The gauge of the ring that floats beside the hunter while it works an object.</summary>
     private static Image InteractionRing => UI_Gameplay.Instance.RectHunterInfoGroup.Tree().OfType<Image>()

@@ -17,6 +17,31 @@ public class PathFindingTests
         }
     }
 
+    [Theory]
+    [InlineData(5, 0, false)]
+    [InlineData(6.25f, 0.25f, false)]
+    [InlineData(6.75f, 0.25f, true)]
+    [InlineData(14.75f, 0.25f, false)]
+    [InlineData(14.25f, 0.25f, true)]
+    public void The_monsters_grid_shuts_every_cell_that_a_rock_a_wall_or_their_verge_reaches_into(float x, float z, bool open)
+    {
+        // The rock's verge reaches 1.15 from its middle: into the cell from 6 to 6.5, though not to its centre. The wall's
+        // verge reaches a quarter into the level, into the last cell before it.
+        using var run = new TestRun(new Fixture { Rocks = [new Rock(new Vector2(5, 0))] });
+        var (to, from, waypoints) = (new Vector3(x, 0, z), new Vector3(-5, 0, -5), new Queue<Vector3>());
+        Assert.Equal(open, ChatGpt_PathFinding.Instance.GetPath(from, to, waypoints));
+        Assert.Equal(open, ChatGpt_PathFinding.Instance.GetPath(to, from, waypoints));
+    }
+
+    [Fact]
+    public void The_monsters_grid_is_probed_once_so_an_obstacle_put_down_later_leaves_it_open()
+    {
+        using var run = new TestRun();
+        Scenery.AddObstacle(new SceneObject("Late rock", position: new Vector3(5, 0, 0)), 1);
+        run.Host.Run(0.1f);
+        Assert.True(ChatGpt_PathFinding.Instance.GetPath(new Vector3(-5, 0, -5), new Vector3(5.25f, 0, 0.25f), new()));
+    }
+
     private static List<(int X, int Y)>? PlainSearch(bool[,] walkable, (int X, int Y) from, (int X, int Y) to)
     {
         static int Cost((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
