@@ -87,6 +87,12 @@ public class ControlTests : EngineTest
         panel.Visible = false;
         Drag(Vector2.Zero, Vector2.Zero);
         Expect("in a panel", "later");
+
+        // A press that never ended is given up by the next one, and counts for nothing.
+        Engine.Input.PressPointer();
+        Frame();
+        Drag(new Vector2(300, 0), new Vector2(300, 0));
+        Expect();
     }
 
     [Fact]
@@ -245,6 +251,25 @@ public class ControlTests : EngineTest
         bottom.Add(second);
         Assert.Equal(-910, second.Bounds.Center.Y);
         Assert.Empty(top.Children);
+    }
+
+    [Fact]
+    public void A_press_on_a_wrapped_line_of_a_field_puts_the_caret_on_that_line()
+    {
+        var field = Show(new TextField(null, Style, new Label(Style, 40)) { Text = "alpha beta gamma", TextAnchor = Anchor.Center }
+            .Sized(160, 200));
+        var size = field.TextSize;
+
+        // Three lines of 1.28 times the text size, in the middle: the second spans 25.6 above to 25.6 below the centre.
+        foreach (var (line, before, y) in ((string, string, float)[])[("beta", "be", -20), ("gamma", "gam", -70)])
+        {
+            var x = (Style.Typeface.Width(before) - Style.Typeface.Width(line) / 2) * size + 2;
+            Drag(new Vector2(x, y), new Vector2(x, y));
+            Engine.Input.Type("Z");
+            Frame();
+        }
+
+        Assert.Equal("alpha beZta gamZma", field.Text);
     }
 
     private static T Show<T>(T widget, int order = 0) where T : Widget
