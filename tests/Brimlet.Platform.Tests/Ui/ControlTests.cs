@@ -272,6 +272,20 @@ public class ControlTests : EngineTest
         Assert.Equal("alpha beZta gamZma", field.Text);
     }
 
+    [Fact]
+    public void A_field_too_short_for_its_text_shows_the_line_that_holds_the_caret()
+    {
+        Show(new TextField(null, Style, new Label(Style, 40)) { Text = "alpha beta gamma" }.Sized(160, 60));
+        Assert.Equal(["gamma"], ShownTexts());
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.PressKey(Key.Home);
+        Frame();
+        Assert.Equal(["alpha"], ShownTexts());
+        foreach (var key in (Key[])[Key.End, Key.Left, Key.Left, Key.Left, Key.Left, Key.Left, Key.Left]) Engine.Input.PressKey(key);
+        Frame();
+        Assert.Equal(["beta"], ShownTexts());
+    }
+
     private static T Show<T>(T widget, int order = 0) where T : Widget
     {
         Scene.Spawn(new Canvas(widget, order));
@@ -312,5 +326,12 @@ public class ControlTests : EngineTest
     {
         Engine.Input.ReleasePointer();
         Frame();
+    }
+
+    private string[] ShownTexts()
+    {
+        var list = new DrawList();
+        Engine.Draw(list);
+        return [.. list.Canvas.Where(item => !item.Text.IsEmpty).Select(item => item.Text.ToString())];
     }
 }
