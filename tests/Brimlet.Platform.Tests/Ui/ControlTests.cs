@@ -286,6 +286,21 @@ public class ControlTests : EngineTest
         Assert.Equal(["beta"], ShownTexts());
     }
 
+    [Fact]
+    public void A_field_whose_screen_is_destroyed_mid_edit_reports_no_end_of_the_edit()
+    {
+        var field = new TextField(null, Style, new Label(Style, 40)).Sized(600, 100);
+        var canvas = Scene.Spawn(new Canvas(field));
+        field.EditEnded += Diary.Add;
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.Type("half");
+        Frame();
+        canvas.Object.Destroy();
+        Run(0.1f);
+        Drag(Vector2.Zero, Vector2.Zero);
+        Expect();
+    }
+
     private static T Show<T>(T widget, int order = 0) where T : Widget
     {
         Scene.Spawn(new Canvas(widget, order));
