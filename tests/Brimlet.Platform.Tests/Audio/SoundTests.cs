@@ -31,7 +31,18 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_plays_for_its_length_unless_it_loops()
+    public void A_single_play_sounds_over_the_source_unless_it_is_muted()
+    {
+        var (source, beep) = (Scene.Spawn(new AudioSource()), Prepared("beep"));
+        source.PlayOneShot(beep);
+        Assert.InRange(Loudest(beep.Length + 0.1f), 0.1f, 1);
+        source.Mute = true;
+        source.PlayOneShot(beep);
+        Assert.Equal(0, Loudest(beep.Length + 0.1f));
+    }
+
+    [Fact]
+    public void A_clip_plays_for_its_length_unless_it_loops_and_a_loop_switched_off_finishes_its_round()
     {
         var source = Scene.Spawn(new AudioSource { Clip = Prepared("beep") });
         source.Play();
@@ -41,8 +52,12 @@ public sealed class SoundTests : IDisposable
 
         (source.Clip, source.Loop) = (Prepared("hum"), true);
         source.Play();
-        _engine.Frame(source.Clip.Length * 3);
+        _engine.Frame(source.Clip.Length * 3.25f);
         Assert.True(source.IsPlaying);
+        source.Loop = false;
+        Assert.True(source.IsPlaying);
+        _engine.Frame(source.Clip.Length * 0.8f);
+        Assert.False(source.IsPlaying);
     }
 
     private AudioClip Prepared(string name)
