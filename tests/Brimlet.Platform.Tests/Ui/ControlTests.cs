@@ -87,6 +87,12 @@ public class ControlTests : EngineTest
         panel.Visible = false;
         Drag(Vector2.Zero, Vector2.Zero);
         Expect("in a panel", "later");
+
+        // A press that never ended is given up by the next one, and counts for nothing.
+        Engine.Input.PressPointer();
+        Frame();
+        Drag(new Vector2(300, 0), new Vector2(300, 0));
+        Expect();
     }
 
     [Fact]
@@ -119,6 +125,8 @@ public class ControlTests : EngineTest
         slider.Value = 77;
         Drag(new Vector2(60, 0), new Vector2(60, 0));
         Drag(new Vector2(-180, 0), new Vector2(-180, 0));
+        slider.Interactable = false;
+        Drag(new Vector2(200, 0), new Vector2(200, 0));
         Expect(told);
     }
 
@@ -139,6 +147,7 @@ public class ControlTests : EngineTest
         Engine.Input.PressKey(Key.Backspace);
         foreach (var key in (Key[])[Key.Left, Key.Delete]) Engine.Input.PressKey(key);
         Engine.Input.Type("a");
+        foreach (var key in (Key[])[Key.End, Key.Delete]) Engine.Input.PressKey(key);
         Frame();
         Assert.Equal(("water", false), (changed, field.Placeholder.Visible));
 
@@ -171,6 +180,127 @@ public class ControlTests : EngineTest
         Assert.Equal(afterPress, field.Text);
     }
 
+    [Fact]
+    public void In_a_list_a_press_that_wanders_becomes_a_scroll_but_a_slider_keeps_its_drag_and_a_list_that_fits_keeps_still()
+    {
+        var slider = new Slider(new Widget(), new Image().Filling(), new Widget().Sized(100)).Sized(300, 100);
+        slider.ValueChanged += value => Diary.Add($"slid to {value:0.##}");
+        var tall = Show(
+            new ScrollList(Column(0, [slider, .. Enumerable.Range(0, 5).Select(i => Noting($"tall row {i}").Sized(300, 100))]))
+                .Sized(300).At(Anchor.Center, x: -300));
+        var fitting = Show(new ScrollList(Column(0, Noting("fitting row").Sized(300, 100))).Sized(300).At(Anchor.Center, x: 300));
+        slider.SetRange(0, 4);
+
+        Swipe(new Vector2(-400, 100), new Vector2(-200, 60));
+        Assert.Equal(0, tall.Offset);
+        LetGo();
+        Expect("slid to 1", "slid to 2", "slid to 3", "slid to 4");
+
+        Swipe(new Vector2(-300, 0), new Vector2(-300, 40));
+        Assert.Equal(40, tall.Offset);
+        LetGo();
+        Swipe(new Vector2(300, 100), new Vector2(300, 60));
+        LetGo();
+        Assert.Equal(0, fitting.Offset);
+        Expect("fitting row");
+    }
+
+    [Fact]
+    public void A_flung_list_glides_on_the_way_it_was_flung_unless_held_still_first_and_a_press_or_the_wheel_stops_the_glide()
+    {
+        var list = Show(new ScrollList(Column(40, [.. Enumerable.Range(0, 30).Select(_ => new Widget().Sized(300, 100))])).Sized(300));
+        Swipe(new Vector2(0, -100), new Vector2(0, 100));
+        var heldStill = list.Offset;
+        Run(0.3f);
+        LetGo();
+        Run(1);
+        Assert.Equal(200, heldStill);
+        Assert.Equal(heldStill, list.Offset);
+
+        foreach (var stop in (Action[])[Engine.Input.PressPointer, () => Engine.Input.TurnWheel(-1)])
+        {
+            Swipe(new Vector2(0, -100), new Vector2(0, 100));
+            var letGo = list.Offset;
+            LetGo();
+            Run(1);
+            Assert.InRange(list.Offset - letGo, 400, 1000);
+
+            Swipe(new Vector2(0, -100), new Vector2(0, 100));
+            LetGo();
+            Run(0.1f);
+            stop();
+            Frame();
+            var stopped = list.Offset;
+            Run(0.5f);
+            LetGo();
+            Assert.Equal(stopped, list.Offset);
+        }
+    }
+
+    [Fact]
+    public void A_widget_added_destroyed_or_moved_after_layout_makes_its_column_give_room_anew()
+    {
+        Widget first = new Widget().Sized(100), second = new Widget().Sized(100);
+        var top = Show(Column(0, first).At(Anchor.Top));
+        var bottom = Show(Column(0).At(Anchor.Bottom));
+        Assert.Equal(910, first.Bounds.Center.Y);
+        top.Add(second);
+        Assert.Equal(810, second.Bounds.Center.Y);
+        first.Destroy();
+        Assert.Equal(910, second.Bounds.Center.Y);
+        bottom.Add(second);
+        Assert.Equal(-910, second.Bounds.Center.Y);
+        Assert.Empty(top.Children);
+    }
+
+    [Fact]
+    public void A_press_on_a_wrapped_line_of_a_field_puts_the_caret_on_that_line()
+    {
+        var field = Show(new TextField(null, Style, new Label(Style, 40)) { Text = "alpha beta gamma", TextAnchor = Anchor.Center }
+            .Sized(160, 200));
+        var size = field.TextSize;
+
+        // Three lines of 1.28 times the text size, in the middle: the second spans 25.6 above to 25.6 below the centre.
+        foreach (var (line, before, y) in ((string, string, float)[])[("beta", "be", -20), ("gamma", "gam", -70)])
+        {
+            var x = (Style.Typeface.Width(before) - Style.Typeface.Width(line) / 2) * size + 2;
+            Drag(new Vector2(x, y), new Vector2(x, y));
+            Engine.Input.Type("Z");
+            Frame();
+        }
+
+        Assert.Equal("alpha beZta gamZma", field.Text);
+    }
+
+    [Fact]
+    public void A_field_too_short_for_its_text_shows_the_line_that_holds_the_caret()
+    {
+        Show(new TextField(null, Style, new Label(Style, 40)) { Text = "alpha beta gamma" }.Sized(160, 60));
+        Assert.Equal(["gamma"], ShownTexts());
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.PressKey(Key.Home);
+        Frame();
+        Assert.Equal(["alpha"], ShownTexts());
+        foreach (var key in (Key[])[Key.End, Key.Left, Key.Left, Key.Left, Key.Left, Key.Left, Key.Left]) Engine.Input.PressKey(key);
+        Frame();
+        Assert.Equal(["beta"], ShownTexts());
+    }
+
+    [Fact]
+    public void A_field_whose_screen_is_destroyed_mid_edit_reports_no_end_of_the_edit()
+    {
+        var field = new TextField(null, Style, new Label(Style, 40)).Sized(600, 100);
+        var canvas = Scene.Spawn(new Canvas(field));
+        field.EditEnded += Diary.Add;
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.Type("half");
+        Frame();
+        canvas.Object.Destroy();
+        Run(0.1f);
+        Drag(Vector2.Zero, Vector2.Zero);
+        Expect();
+    }
+
     private static T Show<T>(T widget, int order = 0) where T : Widget
     {
         Scene.Spawn(new Canvas(widget, order));
@@ -192,5 +322,31 @@ public class ControlTests : EngineTest
         Engine.Input.MovePointer(to);
         Engine.Input.ReleasePointer();
         Frame();
+    }
+
+    /// <summary>Presses and moves the pointer in even steps, a frame each, as a quick finger does, and holds it there.</summary>
+    private void Swipe(Vector2 from, Vector2 to, int steps = 4)
+    {
+        Engine.Input.MovePointer(from);
+        Engine.Input.PressPointer();
+        Frame();
+        for (var step = 1; step <= steps; step++)
+        {
+            Engine.Input.MovePointer(Vector2.Lerp(from, to, (float)step / steps));
+            Frame();
+        }
+    }
+
+    private void LetGo()
+    {
+        Engine.Input.ReleasePointer();
+        Frame();
+    }
+
+    private string[] ShownTexts()
+    {
+        var list = new DrawList();
+        Engine.Draw(list);
+        return [.. list.Canvas.Where(item => !item.Text.IsEmpty).Select(item => item.Text.ToString())];
     }
 }
