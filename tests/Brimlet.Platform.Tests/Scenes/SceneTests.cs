@@ -29,6 +29,22 @@ public class SceneTests : EngineTest
         Expect("off", "destroy");
     }
 
+    // A carried skill goes quiet with a carrier that is switched off, and wakes when it is put down again.
+    [Fact]
+    public void An_object_moved_under_a_parent_that_is_off_is_off_with_it_until_it_is_moved_out()
+    {
+        var carrier = new SceneObject("Carrier", active: false);
+        var carried = Scene.Spawn(new Witness(Diary));
+        Frame();
+        Diary.Clear();
+        carried.Object.SetParent(carrier);
+        Frame();
+        Expect("off");
+        carried.Object.SetParent(null);
+        Frame();
+        Expect("on", "step", "frame");
+    }
+
     [Fact]
     public void A_template_fills_its_object_before_anything_on_it_is_created()
     {
@@ -74,10 +90,12 @@ public class SceneTests : EngineTest
     public void Steps_follow_scaled_time_and_a_stall_is_not_made_up(float scale, float seconds, float frameRate, int steps)
     {
         Scene.Spawn(new Witness(Diary));
+        var timer = Scene.Spawn(new Timer());
         Time.Scale = scale;
         Run(seconds, frameRate);
         Assert.Equal(steps, Diary.Count(entry => entry == "step"));
         Assert.Equal(steps * Time.Step, Time.Now, 0.001);
+        Assert.Equal(steps * Time.Step, timer.Stepped, 0.001);
     }
 
     [Fact]
@@ -190,6 +208,14 @@ public class SceneTests : EngineTest
         }
 
         protected override void OnCreate() => diary.Add("builder created");
+    }
+
+    /// <summary>Adds up what each step is told of its length: a cooldown counted down in steps.</summary>
+    private sealed class Timer : Component
+    {
+        public double Stepped { get; private set; }
+
+        protected override void OnStep() => Stepped += Time.Delta;
     }
 
     private sealed class Witness(List<string> diary) : Component
