@@ -59,7 +59,7 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("Another game", Assert.Throws<StartupException>(() => new DataFolder(_folder.Path)).Message);
         var underAFile = Path.Combine(_folder.PathOf("game.lock"), "data");
         Assert.Contains("cannot be written to", Assert.Throws<StartupException>(() => new DataFolder(underAFile)).Message);
-        var keyless = _folder.PathOf("keyless");
+        var keyless = _folder.PathOf("keyless"); // claimed, but its key cannot be made
         Directory.CreateDirectory(Path.Combine(keyless, "signing.key"));
         Assert.Contains("cannot be written to", Assert.Throws<StartupException>(() => new DataFolder(keyless)).Message);
         using var log = new LogFile(_folder.PathOf("game.log"), maxBytes: 1000);
@@ -75,7 +75,7 @@ public sealed class StorageTests : IDisposable
         preferences.SetInt("level", 7);
         Assert.Equal(7, preferences.GetInt("level"));
         using var log = new LogFile(Path.Combine(missing, "game.log"));
-        log.Write(LogLevel.Error, "The preferences could not be saved");
+        log.Write(LogLevel.Error, "A line with nowhere to go");
         Assert.False(Directory.Exists(missing));
     }
 
