@@ -29,9 +29,9 @@ public class SceneTests : EngineTest
         Expect("off", "destroy");
     }
 
-    // A carried skill goes quiet with a carrier that is switched off, and wakes when it is put down again.
+    // A carried skill goes quiet with a carrier that is switched off, wakes when it is put down, and dies with a dead one.
     [Fact]
-    public void An_object_moved_under_a_parent_that_is_off_is_off_with_it_until_it_is_moved_out()
+    public void An_object_moved_under_another_is_off_while_that_is_off_and_gone_if_that_is_gone()
     {
         var carrier = new SceneObject("Carrier", active: false);
         var carried = Scene.Spawn(new Witness(Diary));
@@ -43,6 +43,13 @@ public class SceneTests : EngineTest
         carried.Object.SetParent(null);
         Frame();
         Expect("on", "step", "frame");
+
+        var fallen = new SceneObject("Fallen");
+        fallen.Destroy();
+        carried.Object.SetParent(fallen);
+        Assert.False(carried.IsAlive);
+        Frame();
+        Expect("off", "destroy");
     }
 
     [Fact]
