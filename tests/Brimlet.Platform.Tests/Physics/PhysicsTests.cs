@@ -199,11 +199,16 @@ public class PhysicsTests : EngineTest
     {
         new SceneObject("Kerb", position: new Vector3(0.3f, 0, 0)).Add(BoxCollider.Standing(3, 0.2f, 3));
         var body = Walker(0, 0);
-        var ball = Scene.Spawn(new Body(), new Vector3(1.3f, 0, 0.2f));
-        ball.Object.Add(new SphereCollider(0.5f));
+        var balls = new[] { new Vector3(1.3f, 0, 0.2f), new Vector3(0.5f, 0, 1.2f) }.Select(place =>
+        {
+            var ball = Scene.Spawn(new Body(), place);
+            ball.Object.Add(new SphereCollider(0.5f));
+            return ball;
+        }).ToList();
         Frame();
         Assert.Equal(0, Vector3.Distance(new Vector3(-1.7f, 0, 0), body.Position), 1e-4f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(2.3f, 0, 0.2f), ball.Position), 1e-4f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(2.3f, 0, 0.2f), balls[0].Position), 1e-4f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.5f, 0, 2), balls[1].Position), 1e-4f);
     }
 
     // Walkers that spawn into each other glide apart, each taking half the overlap, and never jump.
