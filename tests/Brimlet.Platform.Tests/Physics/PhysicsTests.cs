@@ -15,6 +15,13 @@ public class PhysicsTests : EngineTest
         Engine.Frame(1.5f * Time.Step);
         Assert.Equal(0, Vector3.Distance(new Vector3(1, 0, 2), body.Position), 1e-4f);
         Assert.Equal(0, Vector3.Distance(new Vector3(0.5f, 0, 1), body.Transform.DrawnPosition), 1e-3f);
+
+        // Whatever else is taken apart meanwhile, a body that stops is drawn where it stands.
+        body.MoveBy(Vector3.UnitX);
+        new SceneObject("Gone").Destroy();
+        Frame();
+        Frame();
+        Assert.Equal(0, Vector3.Distance(body.Position, body.Transform.DrawnPosition), 1e-3f);
     }
 
     [Theory]
@@ -35,6 +42,16 @@ public class PhysicsTests : EngineTest
         Assert.NotNull(Probe.OverlapSphere(new Vector3(20, 1, 0), 0.2f, LayerMask.Of(Layer.Default)));
         Frame();
         Assert.Equal(new Vector3(20, 0, 0), body.Position);
+
+        // What stands where a body has just been put stops it in that same step; one without a collider goes anywhere.
+        var across = wall.Position - wall.Right;
+        body.Teleport(across);
+        body.MoveBy(wall.Right * 2);
+        var ghost = Scene.Spawn(new Body(), across);
+        ghost.MoveBy(wall.Right * 2);
+        Frame();
+        Assert.InRange(Vector3.Dot(body.Position - wall.Position, wall.Right), -0.75f, -0.5f);
+        Assert.Equal(0, Vector3.Distance(across + wall.Right * 2, ghost.Position), 1e-4f);
     }
 
     [Theory]
@@ -121,6 +138,22 @@ public class PhysicsTests : EngineTest
         Assert.Equal(told.Order(), Diary.ConvertAll(entry => entry.Replace(first!.Name, "First").Replace(second.Name, "Second")).Order());
     }
 
+    // Pushed out of one wall of a narrow wedge, a walker lands in the other, so one look at each is not enough.
+    [Fact]
+    public void A_walker_pushed_into_a_sharp_corner_stays_out_of_both_its_walls()
+    {
+        Wall(2, 60);
+        Wall(2, -60);
+        var body = Walker(-3, 0.2f);
+        var justInside = new Vector3(0.49f, 0.99f, 0.49f);
+        for (var step = 0; step < 60; step++)
+        {
+            body.MoveBy(Vector3.UnitX * 0.1f);
+            Frame();
+            Assert.Null(Probe.OverlapBox(body.Position + Vector3.UnitY, justInside, LayerMask.Of(Walls)));
+        }
+    }
+
     [Fact]
     public void A_body_pressed_against_a_wall_has_one_collision_with_a_point_on_it_until_it_leaves()
     {
@@ -162,26 +195,45 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_walker_caught_in_a_low_kerb_is_pushed_out_sideways_and_never_lifted()
+    public void A_walker_caught_in_a_low_kerb_is_pushed_out_sideways_by_its_nearest_side_and_never_lifted()
     {
         new SceneObject("Kerb", position: new Vector3(0.3f, 0, 0)).Add(BoxCollider.Standing(3, 0.2f, 3));
         var body = Walker(0, 0);
+        var balls = new[] { new Vector3(1.3f, 0, 0.2f), new Vector3(0.5f, 0, 1.2f) }.Select(place =>
+        {
+            var ball = Scene.Spawn(new Body(), place);
+            ball.Object.Add(new SphereCollider(0.5f));
+            return ball;
+        }).ToList();
         Frame();
         Assert.Equal(0, Vector3.Distance(new Vector3(-1.7f, 0, 0), body.Position), 1e-4f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(2.3f, 0, 0.2f), balls[0].Position), 1e-4f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.5f, 0, 2), balls[1].Position), 1e-4f);
     }
 
-    [Fact]
-    public void Walkers_that_overlap_each_give_way_until_they_stand_apart()
+    // Walkers that spawn into each other glide apart, each taking half the overlap, and never jump.
+    [Theory]
+    [InlineData(0.6f, 30)]
+    [InlineData(0.9f, 45)]
+    [InlineData(0.1f, -20)]
+    public void Walkers_that_overlap_each_give_way_a_stride_at_most_in_a_step_until_they_stand_apart(
+        float apart, int bumpsAt)
     {
-        var (left, right) = (Walker(0, 0), Walker(0.6f, 0));
+        var (left, right) = (Walker(0, 0), Walker(apart, 0));
         (left.Object.Name, right.Object.Name) = ("Left", "Right");
         left.Object.Add(new Listener(Diary));
         right.Object.Add(new Listener(Diary));
-        Run(0.5f);
-        Assert.Equal(["Left bumps Right at 30", "Right bumps Left at 30"], Diary.Order());
+        for (var step = 0; step < 25; step++)
+        {
+            var (wasLeft, wasRight) = (left.Position, right.Position);
+            Frame();
+            var gave = MathF.Max(Vector3.Distance(wasLeft, left.Position), Vector3.Distance(wasRight, right.Position));
+            Assert.InRange(gave, 0, 0.2001f);
+        }
+
+        Assert.Equal([$"Left bumps Right at {bumpsAt}", $"Right bumps Left at {bumpsAt}"], Diary.Order());
         Assert.InRange(right.Position.X - left.Position.X, 0.99f, 1.1f);
-        Assert.InRange(left.Position.X, -0.4f, -0.05f);
-        Assert.InRange(right.Position.X, 0.65f, 1f);
+        Assert.Equal(apart, left.Position.X + right.Position.X, 1e-3f);
         Assert.Equal(0, left.Position.Z + right.Position.Z, 1e-4f);
     }
 
@@ -193,14 +245,18 @@ public class PhysicsTests : EngineTest
     [InlineData(1.8f, -1, 5, 0f)]
     [InlineData(0, 1, 10, 1.45f)]
     [InlineData(0, 3, 5, 1.45f)]
-    public void A_cast_stops_at_the_first_wall_but_ignores_one_that_it_only_touches_and_leaves(
-        float from, float direction, float distance, float? met)
+    [InlineData(0, 0.1f, 30, 14.57f, 1)]
+    [InlineData(0, 0.1f, 14, null, 1)]
+    public void A_cast_of_either_shape_stops_at_the_first_wall_even_at_a_slant_but_ignores_one_that_it_only_touches_and_leaves(
+        float from, float direction, float distance, float? met, float across = 0)
     {
         Wall(2, 0);
         Wall(6, 0);
-        var hit = Probe.BoxCast(new Vector3(from, 0, 0), new Vector3(0.5f), Quaternion.Identity, Vector3.UnitX * direction,
-            distance, LayerMask.Of(Walls));
-        Assert.Equal(met, hit is { Distance: var travelled } ? MathF.Round(travelled, 2) : null);
+        var (start, way) = (new Vector3(from, 0, 0), new Vector3(direction, 0, across));
+        var box = Probe.BoxCast(start, new Vector3(0.5f), Quaternion.Identity, way, distance, LayerMask.Of(Walls));
+        var ball = Probe.SphereCast(start, 0.5f, way, distance, LayerMask.Of(Walls));
+        Assert.Equal(met, box is { Distance: var travelled } ? MathF.Round(travelled, 2) : null);
+        Assert.Equal(met, ball is { Distance: var rolled } ? MathF.Round(rolled, 2) : null);
     }
 
     [Fact]

@@ -29,6 +29,29 @@ public class SceneTests : EngineTest
         Expect("off", "destroy");
     }
 
+    // A carried skill goes quiet with a carrier that is switched off, wakes when it is put down, and dies with a dead one.
+    [Fact]
+    public void An_object_moved_under_another_is_off_while_that_is_off_and_gone_if_that_is_gone()
+    {
+        var carrier = new SceneObject("Carrier", active: false);
+        var carried = Scene.Spawn(new Witness(Diary));
+        Frame();
+        Diary.Clear();
+        carried.Object.SetParent(carrier);
+        Frame();
+        Expect("off");
+        carried.Object.SetParent(null);
+        Frame();
+        Expect("on", "step", "frame");
+
+        var fallen = new SceneObject("Fallen");
+        fallen.Destroy();
+        carried.Object.SetParent(fallen);
+        Assert.False(carried.IsAlive);
+        Frame();
+        Expect("off", "destroy");
+    }
+
     [Fact]
     public void A_template_fills_its_object_before_anything_on_it_is_created()
     {
@@ -74,10 +97,12 @@ public class SceneTests : EngineTest
     public void Steps_follow_scaled_time_and_a_stall_is_not_made_up(float scale, float seconds, float frameRate, int steps)
     {
         Scene.Spawn(new Witness(Diary));
+        var timer = Scene.Spawn(new Timer());
         Time.Scale = scale;
         Run(seconds, frameRate);
         Assert.Equal(steps, Diary.Count(entry => entry == "step"));
         Assert.Equal(steps * Time.Step, Time.Now, 0.001);
+        Assert.Equal(steps * Time.Step, timer.Stepped, 0.001);
     }
 
     [Fact]
@@ -190,6 +215,14 @@ public class SceneTests : EngineTest
         }
 
         protected override void OnCreate() => diary.Add("builder created");
+    }
+
+    /// <summary>Adds up what each step is told of its length: a cooldown counted down in steps.</summary>
+    private sealed class Timer : Component
+    {
+        public double Stepped { get; private set; }
+
+        protected override void OnStep() => Stepped += Time.Delta;
     }
 
     private sealed class Witness(List<string> diary) : Component

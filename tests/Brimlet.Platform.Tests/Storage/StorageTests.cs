@@ -59,9 +59,24 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("Another game", Assert.Throws<StartupException>(() => new DataFolder(_folder.Path)).Message);
         var underAFile = Path.Combine(_folder.PathOf("game.lock"), "data");
         Assert.Contains("cannot be written to", Assert.Throws<StartupException>(() => new DataFolder(underAFile)).Message);
+        var keyless = _folder.PathOf("keyless"); // claimed, but its key cannot be made
+        Directory.CreateDirectory(Path.Combine(keyless, "signing.key"));
+        Assert.Contains("cannot be written to", Assert.Throws<StartupException>(() => new DataFolder(keyless)).Message);
         using var log = new LogFile(_folder.PathOf("game.log"), maxBytes: 1000);
         for (var i = 0; i < 500; i++) log.Write(LogLevel.Info, "Another line");
         Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles("game.log*").Sum(file => file.Length), 1000, 2100);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_costs_only_itself_and_not_the_game()
+    {
+        var missing = _folder.PathOf("gone");
+        var preferences = new Preferences(Path.Combine(missing, "preferences.json"), _folder.Key);
+        preferences.SetInt("level", 7);
+        Assert.Equal(7, preferences.GetInt("level"));
+        using var log = new LogFile(Path.Combine(missing, "game.log"));
+        log.Write(LogLevel.Error, "A line with nowhere to go");
+        Assert.False(Directory.Exists(missing));
     }
 
     [Fact]

@@ -25,21 +25,27 @@ public class MotionTests : EngineTest
         Expect("newer");
     }
 
+    // Within one long frame every part is played to its end in turn, so a look halfway through sees the end.
     [Theory]
-    [InlineData(60)]
-    [InlineData(0.25f)]
-    public void A_sequence_does_everything_in_order_even_within_one_long_frame(float frameRate)
+    [InlineData(60, true, "8", "-5")]
+    [InlineData(0.25f, true, "10", "10")]
+    [InlineData(60, false, "8", "-5")]
+    public void A_sequence_does_everything_in_order_even_within_one_long_frame(
+        float frameRate, bool inRealTime, string halfwayThere, string halfwayBack)
     {
-        Time.Scale = 0;
-        new Sequence(_widget)
+        Time.Scale = inRealTime ? 0 : 1;
+        var sequence = new Sequence(_widget)
             .Then(_widget.TweenX(10, 1)).With(_widget.TweenY(5, 0.5f))
+            .With(Tween.Delay(_widget, 0.5f, () => Diary.Add($"{_widget.X:0}")))
             .Then(() => Diary.Add($"{_widget.X} {_widget.Y}"))
             .Pause(1)
             .Then(_widget.TweenX(-10, 0.5f).Looped(2, backAndForth: true))
-            .OnComplete(() => Diary.Add($"{_widget.X}"))
-            .InRealTime();
+            .With(Tween.Delay(_widget, 0.25f, () => Diary.Add($"{_widget.X:0}")))
+            .Then(() => Diary.Add("last"))
+            .OnComplete(() => Diary.Add($"{_widget.X}"));
+        if (inRealTime) sequence.InRealTime();
         Run(4, frameRate);
-        Expect("10 5", "10");
+        Expect(halfwayThere, "10 5", halfwayBack, "last", "10");
     }
 
     // A rotating stick sweeps the ground at its pace, and a monster's dash bites all along its way.
@@ -64,11 +70,14 @@ public class MotionTests : EngineTest
         hopper.Position = Vector3.Zero;
         hopper.TweenPosition(Vector3.UnitX * 2, 2).Eased(Ease.Linear);
         Time.Scale = 0;
+        Tween.Delay(hopper, 0, () => Diary.Add("as time moves"));
         Run(1);
         AssertFacing(new Vector3(0, 0, -1));
         Assert.Equal(0, hopper.Position.X);
+        Expect();
         Time.Scale = 1;
         Run(1);
+        Expect("as time moves");
         Assert.Equal(1, hopper.Position.X, 0.02f);
         Tween.StopAll(hopper);
         Run(0.5f);
