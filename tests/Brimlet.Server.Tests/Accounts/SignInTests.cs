@@ -184,7 +184,7 @@ public sealed class SignInTests : ServerTest
     [Fact]
     public async Task Names_and_feedback_are_kept_but_no_file_holds_a_credential_token_or_can_be_read_by_others()
     {
-        var player = await SignIn();
+        var player = await SignIn("ann-subject", "Ann@Example.com", claimedEmail: "ann@example.com");
         await player.Ok("UpdateUsername", "username=Findable");
         var thanks = await player.Ok("SubmitFeedback", "feedback=Kept for the team" + new string('!', 500 - 17));
         Assert.Equal("Thank you for your feedback.", thanks.Text("Message"));
@@ -201,6 +201,10 @@ public sealed class SignInTests : ServerTest
         Assert.Contains("Findable", stored, StringComparison.Ordinal);
         Assert.Contains("Kept for the team", stored, StringComparison.Ordinal);
         Assert.DoesNotContain(player.Token, stored, StringComparison.Ordinal);
+
+        // The keys that find the account again keep their form, which the accounts file of every earlier run holds.
+        Assert.Contains("email:ann@example.com", stored, StringComparison.Ordinal);
+        Assert.Contains("subject:ann-subject", stored, StringComparison.Ordinal);
     }
 
     [Fact]
