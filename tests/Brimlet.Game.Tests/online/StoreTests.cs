@@ -132,18 +132,30 @@ public sealed class StoreTests : InstalledGameTest
         Assert.Equal(1, Shop.GetMaxProductAmount(ItemId.Power_Stone_I, ShopType.Daily));
     }
 
-    [Fact]
-    public void A_renewal_that_falls_due_outside_the_menu_waits_for_it_and_holds_up_nobody_meanwhile()
+    [Theory]
+    [InlineData(SceneConstants.SplashScene)]
+    [InlineData(SceneConstants.GameScene)]
+    public void A_renewal_that_falls_due_outside_the_menu_waits_for_it_and_holds_up_nobody_meanwhile(int scene)
     {
         Launch(SampleAccounts.Mid);
         Game.RunUntilReady();
+        if (scene == SceneConstants.GameScene)
+        {
+            Game.Enter();
+            Game.TapThrough("Play", "Start");
+            Game.WaitFor<UI_ArcanaSelection>();
+            new Bot(Game).PlayUntil(() => Time.Scale > 0);
+        }
+
+        Assert.Equal(scene, Game.Engine.Scene.Number);
         var preloaded = Network.CountOf("ShopData");
         Shop.SetShopData(new D_ShopResponse { DailyShop = new() { RemainingTime = TimeSpan.FromSeconds(1) } });
         Game.Run(3);
         Assert.Equal(preloaded, Network.CountOf("ShopData"));
         Assert.False(UI_Loading.Instance.IsUploadingShown);
 
-        Game.Enter();
+        if (scene == SceneConstants.GameScene) Game.TapThrough("icons/pause", "Exit");
+        else Game.Enter();
         Game.RunUntil(() => Network.CountOf("ShopData") == preloaded + 1);
     }
 
