@@ -160,6 +160,19 @@ public sealed class MenuTourTests
     }
 
     [Fact]
+    public void A_claimed_gift_joins_what_the_inventory_already_holds_of_it()
+    {
+        var account = SampleAccounts.Fresh;
+        account.Inventory.SetItem(ItemType.Consumable, ItemId.Energy_Bottle, 5, 20);
+        using var game = Menus.Open(account, "OASIS");
+
+        Step(game, "A cool drink", "icons/mail", "A cool drink", "Claim");
+        Step(game, "Inventory", "Close", "Inventory");
+        var bottles = Assert.Single(game.Widgets.OfType<LIST_Item>());
+        Assert.Equal(["7"], bottles.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_double_click_buys_once()
     {
         using var game = Menus.Open(SampleAccounts.Fresh with { Gems = 100 });
