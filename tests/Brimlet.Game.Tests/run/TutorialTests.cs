@@ -134,6 +134,34 @@ public class TutorialTests
         Assert.Equal([false, true, false], opened);
     }
 
+    [Theory]
+    [InlineData(Tutorial.Movement)]
+    [InlineData(Tutorial.Monster)]
+    [InlineData(Tutorial.Object)]
+    public void Each_signpost_opens_the_page_that_it_names(Tutorial tutorial)
+    {
+        using var game = new GameHost();
+        var run = game.EnterTutorial(tutorial);
+        new Bot(game).PlayUntil(() => Time.Scale > 0);
+        var (hunter, start) = (run.HunterBase!, run.GetRespawnPosition());
+        var level = Definitions.Shipped.LevelDesign.GetLevelTutorialData(tutorial)!;
+        var signs = Definitions.Shipped.Environment.GetEnvironmentTutorialData(level.EnvironmentTutorialId)!.Layout.Read()
+            .AllPlacements.Where(placement => placement.Put.Name == nameof(ShowTutorial)).OrderBy(placement => placement.At.Y);
+
+        List<(int, string?)> opened = [];
+        foreach (var sign in signs)
+        {
+            game.RunUntil(() => Time.Scale == 1 && game.Screen<UI_Tutorial>() is null);
+            hunter.RigidBody.Teleport(start with { Z = sign.At.Y });
+            game.Run(0.2f);
+            var shown = game.Screen<UI_Tutorial>()?.Root.Tree().OfType<Label>().Select(label => label.Text).ToArray() ?? [];
+            opened.Add((sign.Page, level.Pages.SingleOrDefault(page => shown.Contains(page.Headline))?.Headline));
+            if (shown.Length > 0) game.Tap("Close");
+        }
+
+        Assert.Equal([.. signs.Select(sign => (sign.Page, (string?)level.Pages[sign.Page].Headline))], opened);
+    }
+
     public static TheoryData<Tutorial> TutorialsWithAnEnd => [.. Definitions.Shipped.LevelDesign.LevelTutorialData
         .Where(level => Definitions.Shipped.Environment.GetEnvironmentTutorialData(level.EnvironmentTutorialId)!.Layout.Read()
             .AllPlacements.Any(placement => placement.Put.Name == nameof(EndPoint)))
