@@ -273,7 +273,12 @@ public sealed class HomeScreenTests
         var mail = game.Widgets.OfType<LIST_MainFeatureTop>().Single(button => button.Name == "icons/mail");
         Assert.True(mail.HasNotification);
 
-        game.TapThrough("icons/mail", "Claim All", "Delete All");
+        // Claimed, a mail is still unread, and the claim is told by the currencies alone.
+        game.TapThrough("icons/mail", "Claim All");
+        game.RunUntil(() => GameManager.Instance.IsAllMailClaimed());
+        Assert.Equal((true, null), (mail.HasNotification, game.Screen<UI_MessageSmall>()));
+
+        game.TapThrough("Delete All");
         game.RunUntil(() => GameManager.Instance.MailData?.Mail is []);
         Assert.False(mail.HasNotification);
     }
