@@ -32,6 +32,32 @@ public class CameraTests
         Assert.True(Vector3.Dot(camera.Forward, -camera.Position) > 0);
     }
 
+    [Theory]
+    [InlineData("filled", true)]
+    [InlineData("fell", false)]
+    [InlineData("ran out of time", false)]
+    public void Only_a_passed_run_pans_the_camera_to_the_closing_view(string ending, bool passed)
+    {
+        using var run = new TestRun(new Fixture { Tiers = 1, Seconds = 4 });
+        var camera = TestRun.The<Gameplay_CameraControllerRework>().Transform;
+        run.MoveTo(8, 6);
+        run.Host.Run(1);
+        var ended = false;
+        run.Run.OnGameEnd += () => ended = true;
+        switch (ending)
+        {
+            case "filled": run.RiseATier(); break;
+            case "fell": run.Hit(9999); break;
+        }
+
+        // The run's end stops the following at once, whatever comes of it; what is seen from then on is the pan alone.
+        run.Host.RunUntil(() => !run.Run.IsPlaying, seconds: 5);
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        run.Host.RunUntil(() => ended, seconds: 5);
+        run.Host.Run(2.1f);
+        Assert.Equal((!passed, !passed, passed), (camera.Position == position, camera.Rotation == rotation, camera.Forward.Y > 0));
+    }
+
     [Fact]
     public void The_camera_comes_back_more_slowly_than_it_leans()
     {

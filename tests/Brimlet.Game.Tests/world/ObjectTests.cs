@@ -441,7 +441,7 @@ public class ObjectTests
         Assert.Equal(-7.2f, run.Position.X, 0.15f);
         // A bat sends the hunter its whole way off in a fifth of a second, in which it does not answer the keys; then
         // it walks again.
-        var standing = new Vector3(8, 0, -2);
+        var standing = new Vector3(8, 0, -2.6f);
         run.MoveTo(standing.X, standing.Z);
         run.Host.RunUntil(() => Vector3.Distance(run.Position, standing) > 0.01f, seconds: 5);
         run.Host.Engine.Input.PressKey(Key.S);
@@ -451,7 +451,11 @@ public class ObjectTests
         run.Host.Run(0.12f);
         var batted = run.Position;
         run.Host.Run(0.3f);
-        Assert.Equal(2.2f, Vector3.Distance(batted, standing), 0.2f);
+
+        // The bat meets the hunter on its side nearest the post, 0.45 from its middle and 0.6 up, where the stick's middle is,
+        // and the hunter stands on the ground: only the level share of that slant counts, 0.45 / 0.75 of the stick's 2.2,
+        // and a little more for the sideways nudge of the sweep that came first.
+        Assert.InRange(Vector3.Distance(batted, standing), 0.6f * 2.2f, 0.7f * 2.2f);
         Assert.Equal(batted, run.Position);
         Assert.Equal(run.Hunter.CurrentMaxHealth, run.Hunter.CurrentHealth);
         run.Host.Hold(0.5f, Key.S);

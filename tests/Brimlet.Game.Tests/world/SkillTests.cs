@@ -45,6 +45,45 @@ public class SkillTests
         Assert.InRange(legendary.BulletTravelTime, 0.1f, master.BulletTravelTime - 0.1f);
     }
 
+    // The shipped drone reloads in 2.2 seconds and sends its bullets 8 units at 11 a second. From the veteran on it reloads
+    // 0.9 seconds sooner; the legend's asset holds -4 for the bullets, which is a quarter of a second off their flight.
+    [Theory]
+    [InlineData(HunterRank.Amateur, 2.2f, 8f / 11)]
+    [InlineData(HunterRank.Veteran, 1.3f, 8f / 11)]
+    [InlineData(HunterRank.Legendary, 1.3f, 8f / 11 - 0.25f)]
+    public void Ivorys_ranks_make_the_drone_shoot_more_often_and_at_the_legend_its_bullets_fly_faster(
+        HunterRank rank, float reload, float flight)
+    {
+        var tables = Definitions.Shipped;
+        var gloop = tables.Enemy.GetEnemyData(EnemyId.Gloop)!;
+        var sturdy = gloop with { EnemyAttributes = gloop.EnemyAttributes with { SightRange = 0, MoveSpeed = 0, Health = 10000 } };
+        using var run = new TestRun(new Fixture
+        {
+            Account = SampleAccounts.Account([HunterId.Ivory], 50, 5, rank),
+            Host = new() { Definitions = tables with { Enemy = tables.Enemy with { EnemyDatas = [sturdy] } } },
+        });
+        List<double> shots = [], ends = [];
+        var flying = new HashSet<Drone_Bullet>();
+        run.Host.FramePlayed += () =>
+        {
+            foreach (var bullet in Scene.FindAll<Drone_Bullet>())
+            {
+                if (bullet.IsActive && flying.Add(bullet)) shots.Add(Time.Now);
+                else if (!bullet.IsActive && flying.Remove(bullet)) ends.Add(Time.Now);
+            }
+        };
+        var monster = run.Spawn(EnemyId.Gloop, 0, 2);
+        run.Host.RunUntil(() => shots.Count == 3, seconds: 10);
+
+        // Each shot comes on the first step after the reload is over.
+        Assert.All([shots[1] - shots[0], shots[2] - shots[1]], interval => Assert.InRange(interval, reload, reload + 0.06));
+
+        // With nothing left in its way, the last bullet flies its whole distance.
+        monster.RigidBody.Teleport(new Vector3(-12, 0, 12));
+        run.Host.RunUntil(() => ends.Count == 3, seconds: 2);
+        Assert.InRange(ends[2] - shots[2], flight, flight + 0.06);
+    }
+
     [Theory]
     [InlineData(HunterRank.Amateur, 2, 1)]
     [InlineData(HunterRank.Amateur, 6, 0)]

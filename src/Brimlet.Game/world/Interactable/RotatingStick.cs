@@ -14,7 +14,8 @@ public sealed class RotatingStick() : InteractableBase(InteractableId.Rotating_S
     public void OnHit(Vector3 contactPoint, Body body, IStopMovement victim)
     {
         victim.DisableControl(true);
-        var away = MathFormula.CalculateNormalizedDirectionWithoutY(contactPoint with { Y = body.Position.Y }, body.Position);
+        // Struck higher up than the ground that it stands on, the body is pushed by the level share of the slant alone.
+        var away = MathFormula.CalculateNormalizedDirectionWithoutY(contactPoint, body.Position);
         Tween.StopAll(body);
         body.TweenPosition(body.Position + away * (Data?.HitForce ?? 0), PushTime).OnComplete(() => victim.DisableControl(false));
         Effects.Burst(Effects.Star, contactPoint, 3);
