@@ -65,4 +65,9 @@ public sealed partial class PlayerDataManager
 
     public int GetTeamSlotList(int teamSlotId) =>
         Math.Max(0, PlayerData.HunterTeamList.FindIndex(team => team.TeamSlotId == teamSlotId));
+
+    public void SetHunterTeamName(int teamId, string teamName)
+    {
+        foreach (var team in PlayerData.HunterTeamList.Where(team => team.TeamId == teamId)) team.TeamName = teamName;
+    }
 }

@@ -29,22 +29,18 @@ internal static class ProfileRules
 
     public static void Rename(this Player player, string name)
     {
-        RequireName(name, "A username");
+        Require(!string.IsNullOrWhiteSpace(name), "A username cannot be blank.");
+        Require(name.EnumerateRunes().Count() <= Rules.NameLength, $"A username can have at most {Rules.NameLength} characters.");
+        Require(!name.Any(char.IsControl), "A username can hold only characters that can be shown.");
         (player.Data.Username, player.Data.NameUpdated) = (name, true);
     }
 
-    /// <summary>Sets a team's three places, and its name when one is sent.</summary>
-    public static D_TeamList SetTeam(this Player player, int slot, HunterId[] hunters, string? name = null)
+    /// <summary>Sets a team's three places. Its name stays: teams are renamed on the device only.</summary>
+    public static D_TeamList SetTeam(this Player player, int slot, HunterId[] hunters)
     {
         var team = player.Data.HunterTeamList.Find(team => team.TeamSlotId == slot)
             ?? throw new Refusal("There is no such team.");
         player.RequireTeam(hunters);
-        if (name is not null)
-        {
-            RequireName(name, "A team name");
-            team.TeamName = name;
-        }
-
         team.MainHunter = hunters[0];
         team.SubHunter1 = hunters[1];
         team.SubHunter2 = hunters[2];
@@ -56,13 +52,6 @@ internal static class ProfileRules
         var hunters = Array.FindAll(places, id => id != HunterId.None);
         Require(hunters.All(id => player.Data.Inventory.Find(id) is not null), "A team can hold only hunters that you own.");
         Require(hunters.Distinct().Count() == hunters.Length, "A hunter can take only one place in a team.");
-    }
-
-    private static void RequireName(string name, string what)
-    {
-        Require(!string.IsNullOrWhiteSpace(name), $"{what} cannot be blank.");
-        Require(name.EnumerateRunes().Count() <= Rules.NameLength, $"{what} can have at most {Rules.NameLength} characters.");
-        Require(!name.Any(char.IsControl), $"{what} can hold only characters that can be shown.");
     }
 
     public static TutorialResponse PassTutorial(this Player player, Tutorial tutorial)

@@ -70,7 +70,7 @@ internal sealed partial class Endpoints
     private static D_TeamList UpdateTeam(Player player, Fields form)
     {
         var team = form.Json<SentTeam>(ParamKeys.TeamList);
-        return player.SetTeam(team.TeamSlotId, [team.MainHunter, team.SubHunter1, team.SubHunter2], team.TeamName);
+        return player.SetTeam(team.TeamSlotId, [team.MainHunter, team.SubHunter1, team.SubHunter2]);
     }
 
     private static ResponseVM UpdateUsername(Player player, Fields form, Ledger _)
@@ -104,14 +104,10 @@ internal sealed partial class Endpoints
         return Ok(player.CreditGems(productId, isFirstTime: ledger.UseReceipt(receipt.Id)));
     }
 
-    /// <summary>
-    /// The keys of a sent team that count. No place may be missing, or a cut-off team would empty it; a team sent without
-    /// its name keeps the one it has.
-    /// </summary>
+    /// <summary>The keys of a sent team that count. None may be missing, or a cut-off team would empty a place.</summary>
     private sealed record SentTeam(
         [property: JsonRequired] int TeamSlotId,
         [property: JsonRequired] HunterId MainHunter,
         [property: JsonRequired, JsonPropertyName("sub_hunter_1")] HunterId SubHunter1,
-        [property: JsonRequired, JsonPropertyName("sub_hunter_2")] HunterId SubHunter2,
-        string? TeamName = null);
+        [property: JsonRequired, JsonPropertyName("sub_hunter_2")] HunterId SubHunter2);
 }

@@ -7,7 +7,6 @@ public sealed class MenuRefusalTests
 
     [Theory]
     [InlineData("Hunter Team", "Teams", "Support 1", "Remedy")]
-    [InlineData("Hunter Team", "Teams", "icons/edit", "OK")]
     [InlineData("Hunter Level", "Hunters", "Ivory", "Level Up", "Buy", "Yes")]
     [InlineData("Skill Level", "Hunters", "Ivory", "Skill Up", "Yes")]
     [InlineData("Hunter", "Hunters", "Ivory", "Rank Up", "Yes")]
@@ -70,6 +69,23 @@ public sealed class MenuRefusalTests
     [InlineData(1_500_000, "1500 km")]
     public void A_long_distance_drops_its_decimals(int distance, string text) =>
         Assert.Equal(text, UI_Profile.DistanceText(distance));
+
+    [Theory]
+    [InlineData("Dune Runners", "Dune Runners")]
+    [InlineData("", "Team A")]
+    [InlineData("The Twenty-Six Letter Team", "The Twenty-Six Lette")]
+    public void A_team_is_renamed_on_this_device_and_the_dialog_waits_to_be_closed(string typed, string name)
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Fresh);
+        game.TapThrough("Teams", "icons/edit");
+        game.Type(typed);
+        game.TapThrough("OK");
+        Assert.NotNull(game.Screen<UI_InputPanel>());
+        Assert.Equal(
+            (name, name),
+            (game.Widgets.OfType<LIST_Team>().First().CurrentTeamName, PlayerDataManager.Instance.HunterTeamList[0].TeamName));
+        Assert.Equal(BrimletUtils.GetTeamSlotName(1), PlayerDataManager.Instance.HunterTeamList[1].TeamName);
+    }
 
     private static D_Inventory Holdings(int stones, int fragments)
     {

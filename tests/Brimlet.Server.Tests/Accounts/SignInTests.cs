@@ -218,18 +218,15 @@ public sealed class SignInTests : ServerTest
             "main_hunter":"None","sub_hunter_1":"Ivory","sub_hunter_2":"None",
             "TeamId":2,"TeamSlotId":2,"TeamName":"Mine","MainHunter":-1,"SubHunter1":80,"SubHunter2":-1}
             """)).Has("""
-            { "team_id": 2, "team_slot_id": 2, "team_name": "Mine", "main_hunter": "None", "sub_hunter_1": "Ivory" }
+            { "team_id": 2, "team_slot_id": 2, "team_name": "Team C", "main_hunter": "None", "sub_hunter_1": "Ivory" }
             """);
-        (await player.Ok("UpdateTeam", """
-            team_list={"team_slot_id":1,"main_hunter":"None","sub_hunter_1":"None","sub_hunter_2":"None"}
-            """)).Has("""{ "team_slot_id": 1, "team_name": "Team B" }""");
         await player.Ok("UpdateTutorial", "tutorial_id=Movement");
         await player.Ok("UpdateTutorial", "tutorial_id=Water");
         (await player.Ok("UpdateTutorial", "tutorial_id=Movement")).Has("""{ "tutorial_pass_list": ["Movement", "Water"] }""");
         (await player.Account()).Has("""
             { "username": "Zoë'); DROP TABLE --", "name_updated": true,
               "tutorial_progress": { "tutorial_pass_list": ["Movement", "Water"] },
-              "hunter_team_list": [{ "main_hunter": "Ivory" }, {}, { "team_name": "Mine", "sub_hunter_1": "Ivory" }, {}, {}] }
+              "hunter_team_list": [{ "main_hunter": "Ivory" }, {}, { "sub_hunter_1": "Ivory" }, {}, {}] }
             """);
     }
 }

@@ -22,8 +22,6 @@ public sealed class BadInputTests : ServerTest
         [
             "", "team_list={}", "team_list=null", "team_list=[", Team(5, "Ivory", "None"), Team(0, "Ivory", "Ivory"),
             Team(0, "Bubbly", "None"), Team(0, "Ivory", "Bubbly"), Team(0, "Nobody", "None"),
-            .. ((string[])["\"   \"", "\"123456789012345678901\"", "\"a\\nb\"", "7"])
-                .Select(name => Team(0, "Ivory", "None").Replace("}", $",\"team_name\":{name}}}")),
         ],
         ["ConsumeItem"] =
         [

@@ -24,8 +24,6 @@ public sealed class LIST_Team : Image
 
     public string CurrentTeamName => textTeam.Text;
 
-    public int TeamSlot => teamSlot;
-
     public void UpdateTeamName(string? name) => textTeam.Text = name;
 
     public void UpdateTeamId(int teamSlot, int teamId) => (this.teamSlot, this.teamId) = (teamSlot, teamId);

@@ -33,6 +33,6 @@ public sealed partial class MenuManager
     public static Reply<D_TeamList> TeamReply(LIST_Team row) => Reply.Busy<D_TeamList>(StringConstants.HunterTeamTitle, answer =>
     {
         Account.SetTeamList(answer.Data);
-        row.UpdateTeam(answer.Data);
+        row.UpdateHunter(BrimletUtils.GetHunterDataList(answer.Data));
     });
 }

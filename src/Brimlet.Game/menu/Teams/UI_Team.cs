@@ -22,7 +22,7 @@ public sealed class UI_Team : SlidingPanel
     protected override Widget Layout() => Theme.Page(Theme.Heading(StringConstants.ButtonTeamsTitle), buttonClose, teamList);
 }
 
-/// <summary>Shows a team for every slot, and renames teams.</summary>
+/// <summary>Shows a team for every slot, and renames teams on this device.</summary>
 public sealed class TeamPanelInitializer : Presenter<UI_Team>
 {
     public static void ShowTeamInfo(int teamId) => Presenter.Open<TeamInfoPanelInitializer>().InitializePanel(teamId);
@@ -31,8 +31,8 @@ public sealed class TeamPanelInitializer : Presenter<UI_Team>
         Enumerable.Range(0, Rules.TeamCount).Select(Account.GetTeamListWithTeamSlot), EditTeamName, ShowTeamInfo,
         onHunterTeamClick, ClosePanel);
 
-    /// <summary>OK sends the name, which the team keeps from the server's answer; the dialog stays until the player closes it.</summary>
-    private static void EditTeamName(LIST_Team row, int _)
+    /// <summary>OK names the team on this device and leaves the dialog open; the player closes it.</summary>
+    private static void EditTeamName(LIST_Team row, int teamId)
     {
         var name = row.CurrentTeamName;
         var input = UiPanelManager.Instance.OpenPanel<UI_InputPanel>();
@@ -41,7 +41,10 @@ public sealed class TeamPanelInitializer : Presenter<UI_Team>
             Rules.NameLength, characterSize: 40,
             actionOK: Rename, actionClose: input.HidePanel, onInputTextChanged: text => name = text);
 
-        void Rename() => GameServerManager.Instance.UpdateTeam(
-            Account.GetTeamListWithTeamSlot(row.TeamSlot) with { TeamName = name }, MenuManager.TeamReply(row));
+        void Rename()
+        {
+            Account.SetHunterTeamName(teamId, name);
+            row.UpdateTeamName(name);
+        }
     }
 }
