@@ -16,7 +16,8 @@ internal sealed class TextBlock
     /// <summary>How far below a line's top its baseline lies, so that capitals stand in its middle.</summary>
     public static float Baseline(float size) => size * (LineHeight + Typeface.CapHeight) / 2;
 
-    public void Break(string text, Typeface typeface, float size, float maxWidth)
+    /// <param name="splitsWords">Whether a word wider than the block is split, or else keeps a line of its own.</param>
+    public void Break(string text, Typeface typeface, float size, float maxWidth, bool splitsWords = true)
     {
         Lines.Clear();
         (Width, SplitsAWord) = (0, false);
@@ -27,7 +28,7 @@ internal sealed class TextBlock
             {
                 if (text[end] == ' ') lastSpace = end;
                 width += typeface.Advance(text[end]) * size;
-                if (width > maxWidth + 0.01f && end > start) break;
+                if (width > maxWidth + 0.01f && end > start && (splitsWords || lastSpace >= 0)) break;
             }
 
             var overflows = end < text.Length && text[end] != '\n';

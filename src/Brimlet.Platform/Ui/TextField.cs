@@ -8,7 +8,8 @@ public enum ContentType
 }
 
 /// <summary>
-/// A text that the player edits at a caret. Long text wraps and follows the caret; the enter key ends the edit.
+/// A text that the player edits at a caret. Long text wraps and follows the caret; a field of one line shows a word too long
+/// for it around the caret. The enter key ends the edit.
 /// </summary>
 public sealed class TextField : Image
 {
@@ -16,6 +17,8 @@ public sealed class TextField : Image
     private readonly TextStyle _style;
     private int _caret;
     private int _firstLine;
+    private int _windowRow = -1;
+    private TextLine _window;
     private double _editedAt;
     private Rect _room;
 
@@ -51,7 +54,8 @@ public sealed class TextField : Image
     } = "";
 
     private float LineHeight => TextSize * TextBlock.LineHeight;
-    private int ShownLines => Math.Clamp((int)(_room.Size.Y / LineHeight), 1, _block.Lines.Count);
+    private int RoomLines => Math.Max(1, (int)(_room.Size.Y / LineHeight));
+    private int ShownLines => Math.Clamp(RoomLines, 1, _block.Lines.Count);
 
     /// <summary>Sends the keys here.</summary>
     public void Focus() => Engine.Current.Ui.Focused = this;
@@ -86,7 +90,7 @@ public sealed class TextField : Image
     {
         var local = ToLocal(point);
         var row = Math.Clamp(_firstLine + (int)((TopLeftOf(_firstLine).Y - local.Y) / LineHeight), 0, _block.Lines.Count - 1);
-        var (line, x) = (_block.Lines[row], TopLeftOf(row).X);
+        var (line, x) = (Shown(row), TopLeftOf(row).X);
         for (_caret = line.Start; _caret < line.Start + line.Length; _caret++)
         {
             var advance = _style.Typeface.Advance(Text[_caret]) * TextSize;
@@ -100,7 +104,7 @@ public sealed class TextField : Image
     protected override void ArrangeContent(Rect room)
     {
         base.ArrangeContent(_room = room);
-        _block.Break(Text, _style.Typeface, TextSize, room.Size.X);
+        _block.Break(Text, _style.Typeface, TextSize, room.Size.X, splitsWords: RoomLines > 1);
     }
 
     protected override void PaintOver(in Painter painter, Rect area)
@@ -109,9 +113,11 @@ public sealed class TextField : Image
         while (_block.Lines[caretRow].Start > _caret) caretRow--;
         _firstLine = Math.Clamp(
             _firstLine, Math.Max(0, caretRow - ShownLines + 1), Math.Min(caretRow, _block.Lines.Count - ShownLines));
+        _windowRow = _block.Lines[caretRow].Width > _room.Size.X + 0.01f ? caretRow : -1;
+        if (_windowRow >= 0) _window = WindowOn(_block.Lines[caretRow]);
         for (var row = _firstLine; row < _firstLine + ShownLines; row++)
         {
-            var (line, corner) = (_block.Lines[row], TopLeftOf(row));
+            var (line, corner) = (Shown(row), TopLeftOf(row));
             var baseline = corner with { Y = corner.Y - TextBlock.Baseline(TextSize) };
             if (line.Length > 0)
                 painter.Text(Text.AsMemory(line.Start, line.Length), baseline, line.Width, _style, TextSize, TextColor);
@@ -121,8 +127,25 @@ public sealed class TextField : Image
         }
     }
 
+    /// <summary>The part of a line that is drawn: all of it, unless it is too wide and holds the caret.</summary>
+    private TextLine Shown(int row) => row == _windowRow ? _window : _block.Lines[row];
+
+    /// <summary>As much of a line as fits, with the caret in it, moving no further than the caret makes it.</summary>
+    private TextLine WindowOn(TextLine line)
+    {
+        var (end, room) = (line.Start + line.Length, _room.Size.X + 0.01f);
+        var from = Math.Clamp(_window.Start, line.Start, _caret);
+        while (WidthOf(from, _caret) > room) from++;
+        var to = _caret;
+        while (to < end && WidthOf(from, to + 1) <= room) to++;
+        while (from > line.Start && WidthOf(from - 1, to) <= room) from--;
+        return new TextLine(from, to - from, WidthOf(from, to));
+    }
+
+    private float WidthOf(int from, int to) => _style.Typeface.Width(Text.AsSpan(from, to - from)) * TextSize;
+
     private Vector2 TopLeftOf(int row) => new(
-        _room.Min.X + (_room.Size.X - _block.Lines[Math.Min(row, _block.Lines.Count - 1)].Width) * (1 + TextAnchor.X) / 2,
+        _room.Min.X + (_room.Size.X - Shown(Math.Min(row, _block.Lines.Count - 1)).Width) * (1 + TextAnchor.X) / 2,
         _room.Max.Y - (_room.Size.Y - ShownLines * LineHeight) * (1 - TextAnchor.Y) / 2 - (row - _firstLine) * LineHeight);
 
     // Half of a surrogate pair could be cut off by the limit or the caret, and the typeface has none of them anyway.

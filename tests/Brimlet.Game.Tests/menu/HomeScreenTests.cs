@@ -135,6 +135,24 @@ public sealed class HomeScreenTests
             shown.Skip(shown.IndexOf("Levels cleared")).Take(14));
     }
 
+    [Fact]
+    public void The_profile_keeps_the_line_of_an_e_mail_that_the_player_has_not_given()
+    {
+        using var game = Menus.OpenOffline(SampleAccounts.Mid);
+        float WhereTheIdStands()
+        {
+            game.TapThrough("Profile");
+            var id = game.Screen<UI_Profile>()!.Root.Tree().OfType<Label>().Single(label => label.Text.StartsWith("ID : "));
+            var y = id.Bounds.Center.Y;
+            game.TapThrough("Close");
+            return y;
+        }
+
+        var guest = WhereTheIdStands();
+        Brimlet.Platform.Storage.Preferences.Current.SetString(ServerPrefsConstant.PlayerEmail, "skipper@dunes.example");
+        Assert.Equal(WhereTheIdStands(), guest);
+    }
+
     /// <summary>An account without teams is offered the first slot's empty team.</summary>
     [Theory]
     [InlineData(4, 0, true, "Insufficient energy.")]

@@ -57,6 +57,25 @@ public sealed class ShopAndMailTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_press_on_a_dialog_that_is_closing_reaches_nothing_behind_it()
+    {
+        Game.TapThrough("Shop", nameof(ItemId.Energy_Bottle), "Yes");
+        var under = Game.Widgets.OfType<LIST_ShopItem>()
+            .First(row => row.IsOperable && row.Name != nameof(ItemId.Energy_Bottle)).Bounds.Center;
+        Game.WaitFor<UI_MessageSmall>();
+        Game.Tap(under);
+        Game.Run(0.1f);
+        Game.Tap(under);
+        Game.Run(1);
+        Assert.Null(Game.Screen<UI_MessageSmall>());
+        Assert.Null(Game.Screen<UI_AmountPanel>());
+
+        Game.Tap(under);
+        Game.Run(1);
+        Assert.True(Game.Screen<UI_MessageSmall>() is not null || Game.Screen<UI_AmountPanel>() is not null);
+    }
+
+    [Fact]
     public void The_daily_countdown_runs_on_in_hours_and_minutes_while_the_shop_is_open()
     {
         Shop.SetShopData(Shop.ShopData with

@@ -282,8 +282,9 @@ public class RunTests
     [Theory]
     [InlineData(99, 50, 100, 100, 0, 105, 10, 0, "Lv.100, Main, EXP +10, EXP : 0 / 105")]
     [InlineData(100, 0, 105, 100, 0, 105, 10, 0, "Lv.Max, Main, EXP +10")]
-    [InlineData(40, 10, 40, 40, 30, 40, 0, 0.75f, "Lv.40, Main, EXP : 10 / 40")]
-    public void A_result_gauge_ends_at_experience_over_the_next_levels_need_at_the_top_level_too_and_only_a_level_up_renews_the_texts(
+    [InlineData(40, 10, 40, 40, 30, 40, 0, 0.75f, "Lv.40, Main, EXP : 30 / 40")]
+    [InlineData(1, 0, 10, 1, 4, 10, 4, 0.4f, "Lv.1, Main, EXP +4, EXP : 4 / 10")]
+    public void A_result_gauge_ends_at_experience_over_the_next_levels_need_at_the_top_level_too_and_the_texts_end_with_it(
         int level, int experience, int need, int newLevel, int newExperience, int newNeed, int gained, float shown, string texts)
     {
         using var host = new GameHost();

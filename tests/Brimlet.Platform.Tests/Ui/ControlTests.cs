@@ -286,6 +286,26 @@ public class ControlTests : EngineTest
         Assert.Equal(["beta"], ShownTexts());
     }
 
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("Onewordthatislongerthanthewholefield")]
+    public void A_field_of_one_line_shows_as_much_of_a_word_too_long_for_it_as_fits_around_the_caret(string word)
+    {
+        const float Room = 300;
+        var field = Show(new TextField(null, Style, new Label(Style, 40)) { Text = word }.Sized(Room, 60));
+        bool Fits(string part) => Style.Typeface.Width(part) * field.TextSize <= Room;
+        string Start(string text) => text[..Enumerable.Range(1, text.Length).Last(n => Fits(text[..n]))];
+        Assert.Equal([word[^Enumerable.Range(1, word.Length).Last(n => Fits(word[^n..]))..]], ShownTexts());
+
+        Drag(Vector2.Zero, Vector2.Zero);
+        Engine.Input.PressKey(Key.Home);
+        Frame();
+        Assert.Equal([Start(word)], ShownTexts());
+        Engine.Input.Type("Z");
+        Frame();
+        Assert.Equal([Start("Z" + word)], ShownTexts());
+    }
+
     [Fact]
     public void A_field_whose_screen_is_destroyed_mid_edit_reports_no_end_of_the_edit()
     {

@@ -15,11 +15,14 @@ public abstract class SlidingPanel : PanelBase
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Whether the fading background keeps presses from what lies behind while the screen slides out.</summary>
+    protected virtual bool ShieldsWhileClosing => false;
+
     /// <summary>Slides the screen out, deaf to any further press. Asking twice closes it once.</summary>
     public virtual void HidePanel()
     {
         if (IsClosing) return;
-        (IsClosing, Root.Locked, buttonCloseBG.TakesPresses) = (true, true, false);
+        (IsClosing, Root.Locked, buttonCloseBG.TakesPresses) = (true, true, ShieldsWhileClosing);
         Slide(rectPanel, buttonCloseBG, show: false).OnComplete(OnPanelClosed);
     }
 

@@ -23,7 +23,6 @@ public sealed class UI_Profile : SlidingPanel
         textUserName.Text = userName;
         textUserEmail.Text = email;
         textUserID.Text = "ID : {0:0000000000}".Fill(userID);
-        textUserEmail.Visible = email.Length > 0;
         rectCounters.DestroyChildren();
         rectCounters.With(
             Counter("icons/story", "Levels cleared", chapterCleared),

@@ -26,7 +26,7 @@ public sealed class LIST_HunterResult : Widget
         (_result, Width) = (result, Fill);
         rectExpGauge.Fraction = result.StartFillrate;
         textExperience.Visible = before.Level < HunterData.MaxLevel;
-        ShowLevel(before, before.Level == HunterData.MaxLevel ? "Max" : before.Level);
+        ShowLevel(before, LevelLabel(before));
 
         var portrait = Theme.Slot(132,
             new Image(hunters.GetHunterSprite(before.HunterId)).Sized(116),
@@ -39,19 +39,19 @@ public sealed class LIST_HunterResult : Widget
         Add(Theme.Card(Row(gap: 24, portrait, standing.Wide()).Wide()).Wide());
     }
 
+    /// <summary>Fills the gauge to where the hunter stands after the run, whose level and experience the texts then show.</summary>
     public void UpdateExperienceGauge()
     {
-        var levelUps = Math.Max(0, _result.LevelUpCount);
+        var (levelUps, after) = (Math.Max(0, _result.LevelUpCount), _result.After);
         var seconds = GaugeSpeed / (levelUps + 1);
         var gauge = new Sequence(this);
         if (levelUps > 0)
-        {
             gauge.Then(rectExpGauge.TweenFraction(1, seconds).Looped(levelUps)).Then(() => rectExpGauge.Fraction = 0);
-            gauge.OnComplete(() => ShowLevel(_result.After, _result.After.Level));
-        }
-
         gauge.Then(rectExpGauge.TweenFraction(_result.EndFillrate, seconds).Eased(Ease.Linear));
+        gauge.OnComplete(() => ShowLevel(after, levelUps > 0 ? after.Level : LevelLabel(_result.Before)));
     }
+
+    private static object LevelLabel(UserHunterData hunter) => hunter.Level == HunterData.MaxLevel ? "Max" : hunter.Level;
 
     private void ShowLevel(UserHunterData hunter, object level)
     {

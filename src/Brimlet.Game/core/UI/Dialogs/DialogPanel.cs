@@ -11,6 +11,9 @@ public abstract class DialogPanel : SlidingPanel
 
     public string Title => textTitle.Text;
 
+    // A quick second press lands where the sliding body no longer is, and must not answer a question asked behind it.
+    protected override bool ShieldsWhileClosing => true;
+
     protected abstract Widget Body();
 
     protected sealed override Widget Layout() => Theme.Dialog(
