@@ -229,6 +229,22 @@ public class HunterTests
         Assert.Equal(perBullet, target.Damage / bullets, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(2500, 0, 2, 2499)]
+    [InlineData(2500, 0, 1, 2500)]
+    [InlineData(0, 2500, 2, 2499)]
+    [InlineData(0, 2500, 1, 2500)]
+    public void A_chance_out_of_ten_thousand_takes_the_rolls_below_it_and_no_chance_rolls_nothing(
+        int critical, int twice, float damage, params int[] rolls)
+    {
+        using var run = new TestRun();
+        var (chances, target) = (new HitChances { Critical = critical, Double = twice }, Scene.Spawn(new Target(), Vector3.Zero));
+        var dice = new Dice(rolls);
+        chances.Strike(target, 1, run.Hunter.Transform, dice);
+        Assert.Equal((damage, rolls.Length), (target.Damage, dice.Rolled));
+    }
+
     [Fact]
     public void The_first_shot_comes_a_cooldown_after_the_run_starts_and_each_next_a_cooldown_later()
     {
@@ -247,6 +263,19 @@ public class HunterTests
         var cooldown = run.Hunter.HunterData.BulletCooldown;
         Assert.Equal(cooldown, shots[0] - start, 0.05f);
         Assert.Equal(cooldown, shots[1] - shots[0], 0.05f);
+    }
+
+    [Fact]
+    public void A_hunter_whose_bullet_is_not_a_bullet_of_its_own_kind_holds_its_fire()
+    {
+        var tables = Definitions.Shipped;
+        var spiky = tables.Hunter with
+        {
+            HunterDatas = [.. tables.Hunter.HunterDatas.Select(hunter => hunter with { BulletId = ProjectileId.Cactus_Projectile })],
+        };
+        using var run = new TestRun(new Fixture { Armed = true, Host = new() { Definitions = tables with { Hunter = spiky } } });
+        run.Host.Run(3);
+        Assert.Empty(Scene.FindAll<ProjectileBase>());
     }
 
     [Fact]
@@ -329,6 +358,29 @@ public class HunterTests
         run.Hit(9999);
         run.Hit(10);
         Assert.Equal((HunterState.Dead, 1, 0), (run.Hunter.HunterState, run.Run.DeadCount, survived));
+    }
+
+    [Fact]
+    public void A_hit_while_walking_stops_the_stride_so_a_bonus_for_walking_ends_with_the_hit_and_comes_back_with_the_next_step()
+    {
+        using var run = new TestRun();
+        var (arcana, buff) = Buff(BuffId.Swift_Strike);
+        run.Hunter.AddBuff(arcana, buff);
+        var standing = run.Hunter.CurrentBulletDamage;
+        var input = run.Host.Engine.Input;
+        input.MovePointer(Vector2.Zero);
+        input.PressPointer();
+        run.Host.Frame();
+        input.MovePointer(new Vector2(TouchInput.MaxRadius, 0));
+        run.Host.Run(0.3f);
+        var walking = run.Hunter.CurrentBulletDamage;
+        run.Hit(1);
+        Assert.Equal((HunterState.OnHit, standing), (run.Hunter.HunterState, run.Hunter.CurrentBulletDamage));
+
+        // Knocked back, it stands for a moment; the joystick still held walks it on.
+        run.Host.Run(0.5f);
+        Assert.True(walking > standing);
+        Assert.Equal((HunterState.Move, walking), (run.Hunter.HunterState, run.Hunter.CurrentBulletDamage));
     }
 
     [Fact]
@@ -491,6 +543,14 @@ public class HunterTests
     private static (ArcanaId Arcana, ArcanaBuffData Buff) Buff(BuffId id) => Definitions.Shipped.Arcana.ArcanaDatas
         .SelectMany(arcana => arcana.ArcanaBuffDatas, (arcana, buff) => (arcana.ArcanaId, buff))
         .Single(entry => entry.buff.BuffId == id);
+
+    /// <summary>A die that shows the given numbers in turn, and nothing more.</summary>
+    private sealed class Dice(int[] rolls) : Random
+    {
+        public int Rolled { get; private set; }
+
+        public override int Next(int maxValue) => rolls[Rolled++];
+    }
 
     private sealed class Target : WorldObject, IDamage
     {

@@ -169,6 +169,28 @@ public class SkillTests
     }
 
     [Fact]
+    public void The_drone_hovers_level_with_the_hunter_to_either_side_at_either_of_two_distances()
+    {
+        using var run = Start(HunterRank.Amateur, HunterId.Ivory);
+        var drone = run.Hunter.PassiveDrone!;
+
+        // It changes its place every two seconds; only where it has settled counts.
+        var (seen, last) = (new HashSet<float>(), float.NaN);
+        for (var sample = 0; sample < 160; sample++)
+        {
+            run.Host.Run(0.25f);
+            var offset = drone.Transform.Position - run.Hunter.RigidBody.Position;
+            Assert.Equal(0, offset.Z, 0.001f);
+            var side = MathF.Round(offset.X, 1);
+            if (side == last) seen.Add(side);
+            last = side;
+        }
+
+        // At its fly speed it settles about three quarters of a unit or a unit and a half to the side.
+        Assert.Equal([-1.5f, -0.7f, 0.7f, 1.5f], seen.Order());
+    }
+
+    [Fact]
     public void The_drone_keeps_shooting_at_the_monster_that_came_into_its_range_first_until_that_leaves_it()
     {
         // Monsters that stand where they are put, whatever they see.
@@ -302,6 +324,24 @@ public class SkillTests
     }
 
     [Fact]
+    public void A_captive_caught_again_stays_held_for_the_whole_trap_time_of_the_later_bubble()
+    {
+        using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
+        var bubble = QuickBubble(run);
+        var captive = BurstBy(run, EnemyId.Gloop, 5);
+        run.Host.RunUntil(() => bubble.IsSkillActivated, seconds: 1.5f);
+        run.Hunter.SetVulnerableTime(0);
+        run.Hunter.OnDamage(70, captive.Transform);
+        var held = captive.Position;
+
+        // The first bubble's time runs out first, and frees nobody.
+        run.Host.Run(2.6f);
+        Assert.Equal(held, captive.Position);
+        run.Host.Run(0.6f);
+        Assert.NotEqual(held, captive.Position);
+    }
+
+    [Fact]
     public void A_bubble_back_up_before_its_captive_is_freed_stays_up_at_the_hunter()
     {
         using var run = Start(HunterRank.Amateur, HunterId.Bubbly);
@@ -339,7 +379,7 @@ public class SkillTests
         using var run = Start(rank, HunterId.Remedy);
         run.Hunter.CurrentHealth = 1;
         run.Host.Hold(2.5f, Key.D);
-        Assert.Equal(1, run.Hunter.CurrentHealth);
+        Assert.Equal((1, run.Position), (run.Hunter.CurrentHealth, run.Hunter.PassiveRemedy!.Transform.Position));
         run.Host.Run(6.3f);
         Assert.Equal(1 + healed, run.Hunter.CurrentHealth);
     }
