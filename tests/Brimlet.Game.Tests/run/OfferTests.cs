@@ -106,17 +106,22 @@ public class OfferTests
         Assert.Equal(source, cards[0].ArcanaId);
     }
 
-    [Fact]
-    public void The_eighth_buff_of_an_arcana_awakens_it_again_with_only_the_awakening_buffs_not_yet_held()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_eighth_buff_of_an_arcana_awakens_it_again_with_only_the_awakening_buffs_not_yet_held(bool allHeld)
     {
-        var tables = Definitions.Shipped with { Arcana = new([Empress]) };
+        // Where every awakening buff is held already, there is nothing to offer, and the summary comes instead.
+        var buffs = Array.FindAll(Empress.ArcanaBuffDatas, buff => !allHeld || buff.BuffId != BuffId.Ascension_Boost);
+        var empress = Empress with { ArcanaBuffDatas = buffs };
+        var tables = Definitions.Shipped with { Arcana = new([empress]) };
         using var run = new TestRun(new Fixture { Buffs = true, Tiers = 9, Host = new() { Definitions = tables } });
-        run.Hunter.AddBuff(Empress.ArcanaId, Empress.GetBuffData(BuffId.Survivor_Rejuvenation)!);
-        foreach (var buff in Empress.ArcanaBuffDatas.Where(buff => buff.BuffType == BuffCardType.Normal)
+        run.Hunter.AddBuff(empress.ArcanaId, empress.GetBuffData(BuffId.Survivor_Rejuvenation)!);
+        foreach (var buff in empress.ArcanaBuffDatas.Where(buff => buff.BuffType == BuffCardType.Normal)
             .Where(buff => run.Hunter.GetBuffLevel(buff.BuffId) == 0)
-            .TakeWhile(_ => run.Hunter.GetSameArcanaBuffCount(Empress.ArcanaId) < 6))
-            run.Hunter.AddBuff(Empress.ArcanaId, buff);
-        Assert.Equal(6, run.Hunter.GetSameArcanaBuffCount(Empress.ArcanaId));
+            .TakeWhile(_ => run.Hunter.GetSameArcanaBuffCount(empress.ArcanaId) < 6))
+            run.Hunter.AddBuff(empress.ArcanaId, buff);
+        Assert.Equal(6, run.Hunter.GetSameArcanaBuffCount(empress.ArcanaId));
 
         // The seventh buff goes straight to the summary; the eighth brings the awakening first.
         var (next, levels) = (new List<string>(), new List<(int, string)>());
@@ -146,7 +151,7 @@ public class OfferTests
             run.FinishOffer();
         }
 
-        Assert.Equal(["summary", $"{BuffId.Ascension_Boost}", $"{BuffCardType.Normal}"], next);
+        Assert.Equal(allHeld ? ["summary", "summary"] : ["summary", $"{BuffId.Ascension_Boost}", $"{BuffCardType.Normal}"], next);
 
         // A card tells the level that it gives: the second is the last, and the coin card gives none, nor shows its frame.
         Assert.Contains((2, "Lv.Max"), levels);

@@ -81,18 +81,19 @@ public class RunTests
     {
         using var run = new TestRun(new Fixture { Tiers = 4 });
         var tiers = new List<int>();
-        var gauge = new List<(float, string)>();
+        var gauge = new List<(float, string, string)>();
+        string Shown(string name) => run.Host.Widgets.OfType<Label>().Single(label => label.Name == name).Text;
         run.Run.OnCurrentTierChanged += (tier, _) => tiers.Add(tier);
         foreach (var water in (float[])[-5, 250, 150, 999])
         {
             run.Run.WaterLevel = water;
             gauge.Add((run.Host.Widgets.OfType<Gauge>().Single(bar => bar.Name == "rectWaterTankBar").Fraction,
-                run.Host.Widgets.OfType<Label>().Single(label => label.Name == "textWaterTank").Text));
+                Shown("textWaterTank"), Shown("textTierLevel")));
             run.FinishOffer();
         }
 
         Assert.Equal([3, 5], tiers);
-        Assert.Equal([(0, "0"), (0.5f, "250"), (0.5f, "150"), (0, "400")], gauge);
+        Assert.Equal([(0, "0", "1/4"), (0.5f, "250", "3/4"), (0.5f, "150", "3/4"), (0, "400", "5/4")], gauge);
         Assert.Equal((400, GameplayState.Pass), (run.Run.WaterLevel, run.Run.GameState));
     }
 
@@ -151,9 +152,17 @@ public class RunTests
         run.Host.Frame();
         Assert.True(ring.IsShown);
         run.Run.AddDeadCount();
+
+        // Nor does the handle follow the finger any more.
+        var held = handle.Bounds.Center;
+        input.MovePointer(down);
+        run.Host.Frame();
+        Assert.Equal(held, handle.Bounds.Center);
         run.Host.Run(1.1f);
         Assert.False(ring.IsShown);
-        Assert.All((string[])["rectHunterHealthGroup", "rectHunterWaterGroup"], bar => Assert.Equal(Vector2.Zero, Part(bar).Scale));
+        Assert.All((string[])["rectHunterHealthGroup", "rectHunterWaterGroup", "rectHunterInteractionGroup"],
+            bar => Assert.Equal(Vector2.Zero, Part(bar).Scale));
+        Assert.Equal(0, Part("rectHunterStamina").Alpha, 0.01f);
     }
 
     [Fact]
@@ -256,6 +265,7 @@ public class RunTests
         else run.AddDeadCount();
         bot.PlayUntil(() => game.Screen<UI_EndGameResult>() is not null);
         var result = game.Screen<UI_EndGameResult>()!;
+        Assert.True(PlayerDataManager.Instance.IsPlayerLogined);
         var opened = false;
         result.OnPanelOpenedAction += _ => opened = true;
         var levels = result.Root.Tree().OfType<LIST_HunterResult>().Select(row => row.Tree().OfType<Label>().First().Text);

@@ -126,6 +126,9 @@ public class HunterTests
         run.MoveTo(-14, 0);
         run.Hit(1);
         run.Host.Run(0.5f);
+
+        // The knock-back aims at the wall, not beyond it, so its easing leaves the hunter short of it.
+        Assert.InRange(run.Position.X, -14.45f, -14.3f);
         run.Host.Hold(1, Key.A, Key.W);
         Assert.Equal(-14.55f, run.Position.X, 0.02f);
         Assert.True(run.Position.Z > 0.6f * run.Hunter.HunterCurrentAttribute.MoveSpeed);

@@ -429,6 +429,9 @@ public class MonsterTests
     public void The_guardians_bar_shows_once_it_sees_the_hunter_and_stays_up_empty_after_its_death()
     {
         using var run = new TestRun();
+
+        // No bar is up before a guardian comes.
+        Assert.Equal(Vector2.Zero, UI_Gameplay.Instance.Object.Get<Canvas>()!.Root.Find("monsterBar").Scale);
         var guardian = run.Spawn(EnemyId.SawTooth, 12, 0);
         run.Host.Run(1);
         Assert.False(GuardianBar(run).Seen);

@@ -51,6 +51,19 @@ public class ObjectTests
     }
 
     [Fact]
+    public void The_ring_over_a_hunter_at_a_well_goes_when_the_run_ends()
+    {
+        using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });
+        run.MoveTo(2.5f, 0);
+        run.Host.Hold(0.1f, Key.D);
+        run.Host.Run(0.3f);
+        Assert.True(IsRingShown);
+        run.Run.AddDeadCount();
+        run.Host.Run(1.5f);
+        Assert.False(IsRingShown);
+    }
+
+    [Fact]
     public void A_well_lets_go_of_a_hunter_who_is_full_until_it_comes_again()
     {
         using var run = new TestRun(new Fixture { Objects = [Put<Well>(5, 0)] });

@@ -84,6 +84,21 @@ public class SkillTests
         Assert.InRange(ends[2] - shots[2], flight, flight + 0.06);
     }
 
+    [Fact]
+    public void Ivory_in_support_gives_her_smaller_bonuses_of_a_supporters_rank()
+    {
+        (float Cooldown, int Health, float Speed) Team(HunterRank rank)
+        {
+            using var run = Start(rank, HunterId.Remedy, HunterId.Ivory);
+            return (run.Hunter.PassiveDrone!.Cooldown, run.Hunter.CurrentMaxHealth, run.Hunter.HunterCurrentAttribute.MoveSpeed);
+        }
+
+        // As the main hunter, the legend's cut of the cooldown, health and walk would be 0.9, 18 and 0.4.
+        var (amateur, legendary) = (Team(HunterRank.Amateur), Team(HunterRank.Legendary));
+        Assert.Equal((0.6f, 10, 0.2f), (MathF.Round(amateur.Cooldown - legendary.Cooldown, 3),
+            legendary.Health - amateur.Health, MathF.Round(legendary.Speed - amateur.Speed, 3)));
+    }
+
     [Theory]
     [InlineData(HunterRank.Amateur, 2, 1)]
     [InlineData(HunterRank.Amateur, 6, 0)]

@@ -15,11 +15,13 @@ public sealed partial class UI_Gameplay
     private readonly Gauge rectHunterWaterGroup = new Gauge(Hue.Blue, 42).Wide(190).Named(nameof(rectHunterWaterGroup));
     private readonly Label textHunterHealth = Theme.Display(size: 28);
     private readonly Label textHunterWater = Theme.Display(size: 28);
-    private readonly Image rectHunterStamina = new Image("ui/capsule") { Tint = Palette.Plum, Alpha = 0 }.Padded(4);
+    private readonly Image rectHunterStamina =
+        new Image("ui/capsule") { Tint = Palette.Plum, Alpha = 0 }.Padded(4).Named(nameof(rectHunterStamina));
     private readonly Image rectHunterStaminaFront =
         new Image("ui/capsule").Tinted(Palette.Lime).Sized(StaminaWidth, 10).Named(nameof(rectHunterStaminaFront));
     private readonly Image imageHunterInteraction = new("ui/ring") { FillMethod = FillMethod.Radial, Tint = Palette.Sky };
-    private readonly Image rectHunterInteractionGroup = new("ui/circle") { Tint = Palette.Plum, Scale = Vector2.Zero };
+    private readonly Image rectHunterInteractionGroup =
+        new Image("ui/circle") { Tint = Palette.Plum, Scale = Vector2.Zero }.Named(nameof(rectHunterInteractionGroup));
     private Glide _health = new(1);
     private Glide _water = new(0);
     private Glide _stamina = new(1);

@@ -22,9 +22,9 @@ public sealed partial class UI_Gameplay : Singleton<UI_Gameplay>
     private readonly Label textLevelTimerMinute = Theme.Display(size: 72).Named(nameof(textLevelTimerMinute));
     private readonly Label textLevelTimerSecond = Theme.Display(size: 72).Named(nameof(textLevelTimerSecond));
     private readonly Label textWaterTank = Theme.Display().Named(nameof(textWaterTank));
-    private readonly Label textTierLevel = Theme.Display(size: 52).Colored(Palette.Gold).Wide(170);
+    private readonly Label textTierLevel = Theme.Display(size: 52).Colored(Palette.Gold).Wide(170).Named(nameof(textTierLevel));
     private readonly Gauge rectWaterTankBar = new Gauge(Hue.Blue, 72).Wide(700).Named(nameof(rectWaterTankBar));
-    private readonly MonsterBar monsterBar = new();
+    private readonly MonsterBar monsterBar = new MonsterBar().Named(nameof(monsterBar));
     private readonly MaterialToast rectMaterialGet = new();
     private readonly Widget objectAnimTimesUp = Theme.Ribbon(Theme.Heading("Time's Up!"), Hue.Red).Hidden();
     private readonly Button buttonPauseGame = Theme.IconButton(Hue.Blue, "icons/pause", 124);

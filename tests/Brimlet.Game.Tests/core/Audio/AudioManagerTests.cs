@@ -90,4 +90,13 @@ public sealed class IntroMusicTests
         Assert.Equal((loop, true), (music.Clip?.Name, music.IsPlaying));
         Assert.Contains(loop, game.Heard);
     }
+
+    [Fact]
+    public void A_level_of_several_tiers_plays_the_run_music_on_a_loop_without_an_intro()
+    {
+        using var run = new TestRun(new Fixture { Tiers = 2 });
+        var music = AudioManager.Instance.MusicSource;
+        Assert.Equal(("gameplay", true), (music.Clip?.Name, music.Loop));
+        Assert.DoesNotContain("gameplay_boss_intro", run.Host.Heard);
+    }
 }
