@@ -10,6 +10,15 @@ public sealed class SettingsTests : InstalledGameTest
     private float PlaceOf(string picker, string level) => Marker(picker).Parent!.Tree().OfType<Button>()
         .Single(button => button.Tree().OfType<Label>().Any(label => label.Text == level)).X;
 
+    /// <summary>What each graphics level shows: its number, or a tick in its place where it is the chosen one.</summary>
+    private string[] GraphicsLevels => [.. Marker("Graphics").Parent!.Tree().OfType<Button>().Select(level => string.Concat(
+        level.Tree().Where(part => part.IsShown).Select(part => part switch
+        {
+            Label label => label.Text,
+            Image { Sprite.Name: "icons/tick" } => "tick",
+            _ => "",
+        })))];
+
     private string SwitchText(string name) => Game.FindButton(name)!.Tree().OfType<Label>().Single().Text;
 
     private (float, int, bool, bool) InForce => (
@@ -26,8 +35,10 @@ public sealed class SettingsTests : InstalledGameTest
         Assert.Equal(usual, InForce);
         Game.TapThrough("icons/gear", "Game Settings");
         Assert.Equal(("ON", "ON"), (SwitchText("Music"), SwitchText("Sound")));
+        Assert.Equal(["1", "2", "tick"], GraphicsLevels);
         Game.TapThrough("1", "30 FPS", "Music", "Sound");
         Assert.Equal(changed, InForce);
+        Assert.Equal(["tick", "2", "3"], GraphicsLevels);
         Assert.Equal(("OFF", "OFF"), (SwitchText("Music"), SwitchText("Sound")));
 
         Game.TapThrough(button);

@@ -72,7 +72,7 @@ public class ObjectTests
         // Come full, the hunter draws nothing, and the well's gauge does not stir.
         run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity;
         run.StandAt(3.4f, 0, seconds: 0.5f);
-        Assert.Equal((0f, false), (well.InteractingTime, run.Hunter.InteractableBases.Contains(well)));
+        Assert.Equal((0f, false, false), (well.InteractingTime, run.Hunter.InteractableBases.Contains(well), IsZoneLit(well)));
 
         run.MoveTo(0, 0);
         run.Hunter.CurrentWaterVolume = run.Hunter.CurrentWaterCapacity - 2;
@@ -103,12 +103,19 @@ public class ObjectTests
         using var run = new TestRun(new Fixture { Objects = [new(Template<LevelObject>.Named(kind)!, new Vector2(at.X, at.Z))] });
         var thing = Scene.FindAll<InteractableBase>().Single();
         var ring = DrawnRing(thing, picture);
+        Assert.True(thing is Tornado || !IsZoneLit(thing));
 
         var alongAxis = WorkStartsAt(run, thing, at, Vector3.UnitX);
         Assert.Equal(ring, alongAxis, 0.015f);
 
-        // A whirlwind drags a hunter that steps out back in, so only the others are left where they were come to.
-        if (thing is not Tornado) Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
+        // A whirlwind drags a hunter that steps out back in, so only the others are left where they were come to. Their zone
+        // lights up just as the work starts, and dims as soon as it stops.
+        if (thing is not Tornado)
+        {
+            Assert.True(IsZoneLit(thing));
+            Assert.Equal(alongAxis, WorkStopsAt(run, thing, at, Vector3.UnitX, inside: alongAxis - 0.05f), 0.015f);
+            Assert.False(IsZoneLit(thing));
+        }
 
         // The hunter's box, which does not turn, reaches furthest towards a corner: there the work starts outside the ring.
         Assert.True(WorkStartsAt(run, thing, at, Vector3.Normalize(new Vector3(-1, 0, -1))) > ring);
@@ -309,6 +316,9 @@ public class ObjectTests
         // that the hunter comes to it the count starts again.
         run.StandAt(5, -1.2f, seconds: 0.6f);
         Assert.Equal(!switched, TestRun.The<BigFan>().Activated);
+
+        // Once it has switched, the fan lets go of the hunter, and its zone dims to say so.
+        Assert.Equal(!switched, IsZoneLit(TestRun.The<BigFan>()));
         run.MoveTo(0, -3);
         run.StandAt(5, -1.2f, seconds: 0.6f);
         Assert.True(TestRun.The<BigFan>().Activated);
@@ -609,6 +619,10 @@ public class ObjectTests
         .Single(image => image.FillMethod == FillMethod.Radial);
 
     private static bool IsRingShown => InteractionRing.Parent!.Scale.X > 0;
+
+    /// <summary>Whether an object's zone on the sand is drawn at full strength, as it is while the hunter is at it.</summary>
+    private static bool IsZoneLit(Component thing) =>
+        thing.Object.Children.Single(child => child.Name == "effects/zone").Get<Figure>()!.Tint.A == 1;
 
     /// <summary>The radius at which an object's picture on the sand draws its first circle, in world units.</summary>
     private static float DrawnRing(Component thing, string picture)

@@ -3,6 +3,12 @@ namespace Brimlet.Game.World;
 /// <summary>A fixed object that acts on the hunter's touch, or that the hunter works by standing still at it.</summary>
 public abstract class InteractableBase(InteractableId interactableId) : LevelObject, IObjectNotFound
 {
+    /// <summary>How strongly the zone is drawn while the hunter is not at the object, against while it is.</summary>
+    private const float IdleZoneShare = 0.5f;
+
+    private Figure? _zone;
+    private Color _mark;
+
     public event Action<float>? OnInteractingTimeChanged;
 
     public InteractableId InteractableId => interactableId;
@@ -28,9 +34,14 @@ public abstract class InteractableBase(InteractableId interactableId) : LevelObj
     public virtual void OnHunterInteractingObject(HunterBase hunter)
     {
         if (!hunter.InteractableBases.Contains(this)) hunter.InteractableBases.Add(this);
+        ShowZone(isAtIt: true);
     }
 
-    public virtual void OnHunterStopInteractingObject(HunterBase hunter) => hunter.InteractableBases.Remove(this);
+    public virtual void OnHunterStopInteractingObject(HunterBase hunter)
+    {
+        hunter.InteractableBases.Remove(this);
+        ShowZone(isAtIt: false);
+    }
 
     /// <summary>Runs in every frame in which the hunter stands still at it.</summary>
     public virtual void OnHunterInteratingUpdate(HunterBase hunter) { }
@@ -50,7 +61,18 @@ public abstract class InteractableBase(InteractableId interactableId) : LevelObj
         Object.Add(new SphereCollider(radius) { IsTrigger = true });
 
         // The hunter is at it as soon as the side of its box comes into the zone, half its width before its feet do.
-        Object.AddArea("effects/zone", new Vector2(2 * radius + HunterBase.Width), Figures.ZoneRingShare, mark);
+        _mark = mark;
+        _zone = Object.AddArea("effects/zone", new Vector2(2 * radius + HunterBase.Width), Figures.ZoneRingShare, mark);
+        ShowZone(isAtIt: false);
+    }
+
+    /// <summary>
+    /// The zone lights up while the hunter is at the object, so that a hunter whose picture already overlaps the ring, but
+    /// whose middle is not yet in it, sees that it has to come closer.
+    /// </summary>
+    private void ShowZone(bool isAtIt)
+    {
+        if (_zone is not null) _zone.Tint = isAtIt ? _mark : _mark.Faded(IdleZoneShare);
     }
 
     /// <summary>Gives it a core that the hunter cannot walk through. Monsters can: their paths know nothing of it.</summary>
