@@ -29,6 +29,8 @@ public sealed class GameWindow : IDisposable
     {
         NativeHeap.MapLargeBlocks();
 
+        // Their code is loaded while the window opens, which takes most of the start; neither touches the window.
+        var (renderer, input) = (Task.Run(() => new Renderer()), Task.Run(() => new InputGatherer()));
         NativeLog.Install();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -36,7 +38,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         FitDesktop();
-        (_renderer, _input) = (new Renderer(), new InputGatherer());
+        (_renderer, _input) = (renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
     }
 
     /// <summary>Whether the player has asked to close the window.</summary>

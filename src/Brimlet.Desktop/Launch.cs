@@ -27,8 +27,10 @@ internal sealed class Launch : IDisposable
     {
         _folder = new DataFolder(dataFolder);
         _log = new LogFile(_folder.PathOf("game.log"));
-        if (serverUrl is null) _server = ServeOnceShown(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write });
-        _serverUrl = _server is null ? Task.FromResult(serverUrl!) : UrlOf(_server);
+        // The server's code is loaded on another thread, while this one opens the window.
+        if (serverUrl is null)
+            _server = Task.Run(() => ServeOnceShown(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write }));
+        _serverUrl = _server is null ? Task.FromResult(serverUrl!) : Task.Run(() => UrlOf(_server));
     }
 
     public void Play()
