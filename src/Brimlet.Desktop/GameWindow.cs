@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
     private int _frameRate;
     private bool _hasShown;
 
-    /// <param name="hidden">Keeps the window off the desktop, for those who only save pictures.</param>
+    /// <param name="hidden">Keeps the window off the desktop until it is revealed: for those who only save pictures, never.</param>
     public GameWindow(bool hidden = false)
     {
         NativeHeap.MapLargeBlocks();
@@ -40,6 +40,9 @@ public sealed class GameWindow : IDisposable
         FitDesktop();
         (_renderer, _input) = (renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
     }
+
+    /// <summary>Puts a window that was opened hidden on the desktop.</summary>
+    public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosing => Raylib.WindowShouldClose();
