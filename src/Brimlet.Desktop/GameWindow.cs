@@ -24,11 +24,13 @@ public sealed class GameWindow : IDisposable
     private int _frameRate;
     private bool _hasShown;
 
-    /// <param name="hidden">Keeps the window off the desktop, for those who only save pictures.</param>
+    /// <param name="hidden">Keeps the window off the desktop until it is revealed: for those who only save pictures, never.</param>
     public GameWindow(bool hidden = false)
     {
         NativeHeap.MapLargeBlocks();
 
+        // Their code is loaded while the window opens, which takes most of the start; neither touches the window.
+        var (renderer, input) = (Task.Run(() => new Renderer()), Task.Run(() => new InputGatherer()));
         NativeLog.Install();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -36,8 +38,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         FitDesktop();
-        (_renderer, _input) = (new Renderer(), new InputGatherer());
+        (_renderer, _input) = (renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
     }
+
+    /// <summary>Puts a window that was opened hidden on the desktop.</summary>
+    public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosing => Raylib.WindowShouldClose();

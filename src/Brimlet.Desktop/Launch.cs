@@ -19,6 +19,11 @@ internal sealed class Launch : IDisposable
     private readonly LogFile _log;
     private readonly Task<GameServer>? _server;
     private readonly Task<string> _serverUrl;
+    private readonly Task _clips;
+    private readonly Task<GameOptions> _rehearsal;
+    private readonly Task<Definitions> _definitions;
+    private readonly PosixSignalRegistration _interrupt;
+    private readonly PosixSignalRegistration _terminate;
     private readonly TaskCompletionSource _isShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _isAskedToEnd;
 
@@ -27,21 +32,65 @@ internal sealed class Launch : IDisposable
     {
         _folder = new DataFolder(dataFolder);
         _log = new LogFile(_folder.PathOf("game.log"));
-        if (serverUrl is null) _server = ServeOnceShown(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write });
-        _serverUrl = _server is null ? Task.FromResult(serverUrl!) : UrlOf(_server);
+        // The server's code is loaded on threads of its own, so that the rehearsal below begins sooner.
+        if (serverUrl is null)
+            _server = Task.Run(() => ServeOnceShown(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write }));
+        _serverUrl = _server is null ? Task.FromResult(serverUrl!) : Task.Run(() => UrlOf(_server));
+
+        _clips = Task.Run(() => AudioClip.All);
+        var rehearsed = new TaskCompletionSource();
+        _definitions = rehearsed.Task.ContinueWith(_ => Definitions.Shipped, TaskScheduler.Default);
+        var game = new GameOptions { ServerUrl = _serverUrl, Definitions = _definitions };
+        _rehearsal = Task.Run(() => Rehearse(game, rehearsed));
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
     }
 
-    public void Play()
+    /// <summary>
+    /// Claims the folder while the window opens, which takes most of the start. The window stays unseen until the claim
+    /// holds, so a folder that is refused is told without a window.
+    /// </summary>
+    public static void Play(string dataFolder, string? serverUrl)
     {
-        var clips = Task.Run(() => AudioClip.All);
-        var rehearsed = new TaskCompletionSource();
-        var definitions = rehearsed.Task.ContinueWith(_ => Definitions.Shipped, TaskScheduler.Default);
-        var rehearsal = Task.Run(() => Rehearse(new GameOptions { ServerUrl = _serverUrl, Definitions = definitions }, rehearsed));
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
-        using var window = new GameWindow();
-        clips.GetAwaiter().GetResult();
-        var game = rehearsal.GetAwaiter().GetResult();
+        var launching = Task.Run(() => new Launch(dataFolder, serverUrl));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(hidden: true);
+        }
+        catch
+        {
+            // A folder that is refused is told first, as it was before the window was opened.
+            launching.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+
+        Launch launch;
+        try
+        {
+            launch = launching.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+
+        try
+        {
+            using (window) launch.Play(window);
+        }
+        finally
+        {
+            launch.Dispose();
+        }
+    }
+
+    private void Play(GameWindow window)
+    {
+        window.Reveal();
+        _clips.GetAwaiter().GetResult();
+        var game = _rehearsal.GetAwaiter().GetResult();
         using var sound = new SoundOutput();
         var options = new EngineOptions { Device = OpenDevice(), Log = _log.Write, Speakers = sound.Accept };
 
@@ -53,7 +102,7 @@ internal sealed class Launch : IDisposable
                 window.Play(engine);
                 _isShown.TrySetResult();
                 if (window.IsClosing) return;
-                if ((definitions.Exception ?? _serverUrl.Exception) is { } failure)
+                if ((_definitions.Exception ?? _serverUrl.Exception) is { } failure)
                     ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
             }
         }
@@ -63,6 +112,8 @@ internal sealed class Launch : IDisposable
     {
         // A server that is still starting must have the folder to itself until it has stopped.
         _isShown.TrySetCanceled();
+        _interrupt.Dispose();
+        _terminate.Dispose();
         _server?.ContinueWith(static started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
         _log.Dispose();
         _folder.Dispose();

@@ -28,8 +28,7 @@ brimlet.SetAction(given =>
 {
     try
     {
-        using var launch = new Launch(given.GetRequiredValue(data), given.GetValue(server));
-        launch.Play();
+        Launch.Play(given.GetRequiredValue(data), given.GetValue(server));
         return 0;
     }
     catch (Exception fault) when (fault is StartupException or ContentException)

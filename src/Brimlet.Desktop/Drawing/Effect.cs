@@ -1,14 +1,16 @@
 namespace Brimlet.Desktop.Drawing;
 
-/// <summary>A fragment shader with one setting, <c>amount</c>.</summary>
-internal sealed class Effect : IDisposable
+/// <summary>A fragment shader with one setting, <c>amount</c>, compiled when it is first needed.</summary>
+internal sealed class Effect(string body) : IDisposable
 {
-    private readonly Shader _shader;
-    private readonly int _amount;
+    private Shader? _shader;
+    private int _amount;
 
-    private Effect(string body)
+    /// <summary>Compiles the shader, which the first frame need not wait for.</summary>
+    public Shader Load()
     {
-        _shader = Raylib.LoadShaderFromMemory(null, $$"""
+        if (_shader is { } loaded) return loaded;
+        var shader = Raylib.LoadShaderFromMemory(null, $$"""
             #version 330
             in vec2 fragTexCoord;
             in vec4 fragColor;
@@ -17,7 +19,9 @@ internal sealed class Effect : IDisposable
             out vec4 result;
             void main() { {{body}} }
             """);
-        _amount = Raylib.GetShaderLocation(_shader, "amount");
+        _amount = Raylib.GetShaderLocation(shader, "amount");
+        _shader = shader;
+        return shader;
     }
 
     /// <summary>Washes colours to white by the amount's x.</summary>
@@ -37,10 +41,14 @@ internal sealed class Effect : IDisposable
 
     public void Begin(Vector2 amount)
     {
+        var shader = Load();
         Batch.Flush();
-        Raylib.SetShaderValue(_shader, _amount, amount, ShaderUniformDataType.Vec2);
-        Raylib.BeginShaderMode(_shader);
+        Raylib.SetShaderValue(shader, _amount, amount, ShaderUniformDataType.Vec2);
+        Raylib.BeginShaderMode(shader);
     }
 
-    public void Dispose() => Raylib.UnloadShader(_shader);
+    public void Dispose()
+    {
+        if (_shader is { } shader) Raylib.UnloadShader(shader);
+    }
 }

@@ -19,7 +19,12 @@ internal sealed class Renderer : IDisposable
         (_world, _canvas) = (new WorldRenderer(_batch, _sprites), new CanvasRenderer(_batch, _sprites, _glyphs));
     }
 
-    public void BeginWarming() => _sprites.BeginWarming();
+    /// <summary>Readies, after the first frame, what later frames will need.</summary>
+    public void BeginWarming()
+    {
+        _world.LoadEffects();
+        _sprites.BeginWarming();
+    }
 
     /// <param name="exact">Waits until every picture is there at its proper size.</param>
     public void Draw(DrawList list, Surface surface, bool exact = false)

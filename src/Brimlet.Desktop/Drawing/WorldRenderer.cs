@@ -14,6 +14,13 @@ internal sealed class WorldRenderer(Batch batch, SpriteCache sprites) : IDisposa
     private readonly Effect _flash = Effect.Flash();
     private readonly Effect _smear = Effect.Smear();
 
+    /// <summary>Readies the shaders before the world is first drawn.</summary>
+    public void LoadEffects()
+    {
+        _flash.Load();
+        _smear.Load();
+    }
+
     /// <summary>Asks for every picture that the frame needs.</summary>
     public void Prepare(in WorldView view, List<WorldSprite> world, Surface surface)
     {
