@@ -114,9 +114,10 @@ public sealed class GameWindow : IDisposable
     private unsafe void SetIcon(Raster icon)
     {
         _icon = null;
-        fixed (uint* pixels = icon.Pixels)
+        using (icon)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;
+            var pixels = (void*)icon.Bitmap.GetPixels();
             Raylib.SetWindowIcon(
                 new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
         }

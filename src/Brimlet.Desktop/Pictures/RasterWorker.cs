@@ -45,8 +45,15 @@ internal sealed class RasterWorker : IDisposable
 
     private void Work()
     {
-        foreach (var order in _orders.GetConsumingEnumerable())
+        while (true)
         {
+            if (!_orders.TryTake(out var order))
+            {
+                // Idle, so the holes that painting left in the C heap can go.
+                NativeHeap.GiveBackFreePages();
+                if (!_orders.TryTake(out order, Timeout.Infinite)) return;
+            }
+
             if (_orders.IsAddingCompleted) return;
             try
             {
