@@ -19,7 +19,7 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
     public Vector2 ToCanvas(Vector2 pixels) => ((pixels - new Vector2(X, Y)) / Size - new Vector2(0.5f)) * Screen.Size;
 }
 
-/// <summary>A texture to draw onto, made anew whenever another size is asked for. Nothing is drawn in depth, so it has none.</summary>
+/// <summary>A texture to draw onto, made anew whenever another size is asked for.</summary>
 internal sealed class Offscreen : IDisposable
 {
     private RenderTexture2D _target;
@@ -32,7 +32,7 @@ internal sealed class Offscreen : IDisposable
         if (Texture.Width != width || Texture.Height != height)
         {
             Dispose();
-            _target = ColourOnly(width, height);
+            _target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         }
@@ -44,19 +44,5 @@ internal sealed class Offscreen : IDisposable
     {
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
-    }
-
-    private static unsafe RenderTexture2D ColourOnly(int width, int height)
-    {
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var framebuffer = Rlgl.LoadFramebuffer();
-        var texture = Rlgl.LoadTexture(null, width, height, format, 1);
-        Rlgl.FramebufferAttach(
-            framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = format },
-        };
     }
 }
