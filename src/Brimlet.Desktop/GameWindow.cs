@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         FitDesktop();
         (_renderer, _input) = (renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
+        _input.Listen();
     }
 
     /// <summary>Puts a window that was opened hidden on the desktop.</summary>
