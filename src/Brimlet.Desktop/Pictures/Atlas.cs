@@ -43,7 +43,7 @@ internal sealed class Atlas : IDisposable
             stale.Dispose();
         }
 
-        if (_bytes > BudgetBytes && !_pages.Exists(static page => page.IsRetiring)) RetireSparsest();
+        if (_bytes - RetiringBytes() > BudgetBytes) RetireSparsest();
         Frame++;
     }
 
@@ -73,12 +73,23 @@ internal sealed class Atlas : IDisposable
         var (sparsest, least) = ((AtlasPage?)null, long.MaxValue);
         foreach (var page in _pages)
         {
-            if (!page.IsShared || page.IsForType) continue;
+            if (!page.IsShared || page.IsForType || page.IsRetiring) continue;
             var inView = page.AreaDrawnSince(Frame - RecentFrames);
             if (inView * 2 < page.AreaUsed && inView < least) (sparsest, least) = (page, inView);
         }
 
         sparsest?.IsRetiring = true;
+    }
+
+    private long RetiringBytes()
+    {
+        var bytes = 0L;
+        foreach (var page in _pages)
+        {
+            if (page.IsRetiring) bytes += page.Bytes;
+        }
+
+        return bytes;
     }
 
     private AtlasPage NewPage(int width, int height, bool isType = false)
