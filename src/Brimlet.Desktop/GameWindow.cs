@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         FitDesktop();
         (_renderer, _input) = (renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
+        _input.Listen();
     }
 
     /// <summary>Puts a window that was opened hidden on the desktop.</summary>
@@ -114,9 +115,10 @@ public sealed class GameWindow : IDisposable
     private unsafe void SetIcon(Raster icon)
     {
         _icon = null;
-        fixed (uint* pixels = icon.Pixels)
+        using (icon)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;
+            var pixels = (void*)icon.Bitmap.GetPixels();
             Raylib.SetWindowIcon(
                 new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
         }

@@ -14,6 +14,9 @@ internal sealed class InputGatherer
     private bool _isTouching;
     private bool _wasFocused;
 
+    /// <inheritdoc cref="MouseButtons.Listen"/>
+    public void Listen() => _buttons.Listen();
+
     public void Report(InputState input)
     {
         ReportMouse(input);

@@ -13,11 +13,17 @@ internal sealed unsafe class MouseButtons
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
-    private readonly Decoder? _listener;
+    private Decoder? _listener;
 
-    public MouseButtons()
+    private delegate int Decoder(nint display, nint decoded, byte* wire);
+
+    public Queue<(MouseButton Button, bool IsDown, Vector2 Position)> Changes { get; } = [];
+
+    /// <summary>Starts reading the events, on the thread that opened the window: the display is that thread's.</summary>
+    public void Listen()
     {
-        if (!NativeLibrary.TryLoad(OpenGl, out _) || glXGetCurrentDisplay() is not (not 0 and var display)) return;
+        if (_listener is not null || !NativeLibrary.TryLoad(OpenGl, out _)) return;
+        if (glXGetCurrentDisplay() is not (not 0 and var display)) return;
 
         // Xlib has one decoder for all core events, and hands it back when it is replaced.
         nint decoder = 0;
@@ -29,10 +35,6 @@ internal sealed unsafe class MouseButtons
         decoder = XESetWireToEvent(display, ButtonPress, _listener);
         XESetWireToEvent(display, ButtonRelease, _listener);
     }
-
-    private delegate int Decoder(nint display, nint decoded, byte* wire);
-
-    public Queue<(MouseButton Button, bool IsDown, Vector2 Position)> Changes { get; } = [];
 
     public void Poll()
     {

@@ -20,6 +20,8 @@ internal static unsafe class NativeHeap
     /// <summary>The game's threads seldom allocate at once, and every further heap keeps free pages of its own.</summary>
     private const int Heaps = 2;
 
+    private static delegate* unmanaged<nuint, int> _trim;
+
     /// <summary>
     /// By default the threshold rises to the largest block freed so far. Textures and bitmaps are then cut from the heap,
     /// among blocks that live long, and the heap keeps their pages after they have gone.
@@ -32,5 +34,16 @@ internal static unsafe class NativeHeap
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
             ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Heaps);
         }
+
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)) _trim = (delegate* unmanaged<nuint, int>)trim;
+    }
+
+    /// <summary>
+    /// Gives the system back the free pages amid the heap. Painting a picture leaves holes there the size of its pixels,
+    /// which the C library keeps for later; only the top of the heap would go back by itself.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (_trim is not null) _trim(0);
     }
 }

@@ -51,7 +51,7 @@ internal sealed class Batch(Atlas atlas)
 
     public void Begin(Picture picture, Color tint)
     {
-        picture.Page.LastUsed = atlas.Frame;
+        picture.Page.LastUsed = picture.LastDrawn = atlas.Frame;
         Begin(picture.Page.Texture.Id, tint, picture.IsOpaque);
     }
 

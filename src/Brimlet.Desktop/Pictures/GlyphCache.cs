@@ -20,7 +20,7 @@ internal sealed class GlyphCache(Atlas atlas) : IDisposable
         var key = (typeface, character, step, outline);
         return _glyphs.TryGetValue(key, out var glyph) && glyph.Page.IsAlive
             ? glyph
-            : _glyphs[key] = atlas.Add(Paint(typeface, character, MathF.Pow(2, step / StepsPerDoubling), outline));
+            : _glyphs[key] = atlas.Add(Paint(typeface, character, MathF.Pow(2, step / StepsPerDoubling), outline), isType: true);
     }
 
     public void Dispose()

@@ -4,25 +4,33 @@ using SkiaSharp;
 namespace Brimlet.Desktop.Pictures;
 
 /// <summary>Premultiplied pixels of a drawing, cut down to its ink, inside a rim that repeats the outermost ones.</summary>
+/// <remarks>
+/// The pixels are the C library's, not the collector's: a picture passes through them on its way to a texture, and the
+/// collector would keep such large blocks long after they have gone. Whoever takes a raster disposes of it.
+/// </remarks>
 /// <param name="Bounds">What the pixels inside the rim cover, in the drawing's own coordinates.</param>
-internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds, bool IsOpaque)
+internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, bool IsOpaque) : IDisposable
 {
     /// <summary>Keeps filtering from reaching a neighbour in the atlas.</summary>
     public const int Rim = 1;
 
     private const int MaxSide = 4000;
 
-    public static Raster Blank { get; } = new(new uint[9], 3, 3, default, false);
+    public static Raster Blank { get; } = new(Cleared(Sized(3, 3)), default, false);
 
     /// <summary>A part of the bounds that nothing shows through; it may be empty.</summary>
     public Rect Solid { get; private init; } = IsOpaque ? Bounds : default;
+
+    public int Width => Bitmap.Width;
+    public int Height => Bitmap.Height;
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
 
     /// <summary>Paints an area of a drawing at about the given number of pixels to its unit.</summary>
     public static Raster Paint(Rect area, float scale, Action<SKCanvas> draw)
     {
         var (width, height) = (Side(area.Size.X * scale), Side(area.Size.Y * scale));
         var density = new Vector2(width, height) / area.Size;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = Sized(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(density.X, density.Y);
@@ -34,8 +42,13 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds,
         if (ink.Width <= 0) return Blank;
         var bounds = new Rect(
             area.Min + new Vector2(ink.Left, ink.Top) / density, area.Min + new Vector2(ink.Right, ink.Bottom) / density);
-        var pixels = Cut(painted, width, ink);
-        return new Raster(pixels, ink.Width + 2 * Rim, ink.Height + 2 * Rim, bounds, AreOpaque(pixels));
+        var cut = Cut(painted, width, ink);
+        return new Raster(cut, bounds, AreOpaque(MemoryMarshal.Cast<byte, uint>(cut.GetPixelSpan())));
+    }
+
+    public void Dispose()
+    {
+        if (!ReferenceEquals(Bitmap, Blank.Bitmap)) Bitmap.Dispose();
     }
 
     /// <summary>The same pixels, with an area noted as solid if it is.</summary>
@@ -46,11 +59,19 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds,
         var min = (area.Min - Bounds.Min) * density + new Vector2(Rim);
         var max = min + area.Size * density;
         for (var y = (int)min.Y; y <= max.Y; y++)
-            if (!AreOpaque(Pixels.AsSpan(y * Width)[(int)min.X..((int)max.X + 1)])) return this;
+            if (!AreOpaque(Pixels.Slice(y * Width)[(int)min.X..((int)max.X + 1)])) return this;
         return this with { Solid = area };
     }
 
     private static bool AreOpaque(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+
+    private static SKBitmap Sized(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static SKBitmap Cleared(SKBitmap bitmap)
+    {
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 
@@ -69,18 +90,19 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Bounds,
         return new SKRectI(Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, width), Math.Min(bottom, height));
     }
 
-    private static uint[] Cut(ReadOnlySpan<uint> painted, int width, SKRectI ink)
+    private static SKBitmap Cut(ReadOnlySpan<uint> painted, int width, SKRectI ink)
     {
         var stride = ink.Width + 2 * Rim;
-        var pixels = new uint[stride * (ink.Height + 2 * Rim)];
+        var cut = Sized(stride, ink.Height + 2 * Rim);
+        var pixels = MemoryMarshal.Cast<byte, uint>(cut.GetPixelSpan());
         for (var y = 0; y < ink.Height + 2 * Rim; y++)
         {
             var from = painted.Slice(Math.Clamp(ink.Top + y - Rim, ink.Top, ink.Bottom - 1) * width + ink.Left, ink.Width);
-            var to = pixels.AsSpan(y * stride, stride);
+            var to = pixels.Slice(y * stride, stride);
             from.CopyTo(to[Rim..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
 
-        return pixels;
+        return cut;
     }
 }

@@ -19,8 +19,11 @@ internal readonly record struct RasterOrder(Sprite Sprite, int Level)
 /// <summary>Rasterises sprites on a thread of its own, in the order asked for.</summary>
 internal sealed class RasterWorker : IDisposable
 {
+    private const long GarbageWorthTidying = 16 << 20;
+
     private readonly BlockingCollection<RasterOrder> _orders = [];
     private readonly BlockingCollection<(RasterOrder Order, Raster Raster, string? Fault)> _done = [];
+    private long _madeByLastTidy;
 
     public RasterWorker() => new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
 
@@ -43,10 +46,30 @@ internal sealed class RasterWorker : IDisposable
 
     public void Dispose() => _orders.CompleteAdding();
 
+    /// <summary>
+    /// Painting parses its drawing anew each time, and much of that outlives a young collection only to die in the
+    /// oldest generation, which is seldom collected. So once the painter is idle after making enough of it, the oldest
+    /// generation is collected in the background; then the C heap gives back the holes that the pixels left.
+    /// </summary>
+    private void TidyUp()
+    {
+        var made = GC.GetAllocatedBytesForCurrentThread();
+        if (made - _madeByLastTidy < GarbageWorthTidying) return;
+        _madeByLastTidy = made;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveBackFreePages();
+    }
+
     private void Work()
     {
-        foreach (var order in _orders.GetConsumingEnumerable())
+        while (true)
         {
+            if (!_orders.TryTake(out var order))
+            {
+                TidyUp();
+                if (!_orders.TryTake(out order, Timeout.Infinite)) return;
+            }
+
             if (_orders.IsAddingCompleted) return;
             try
             {

@@ -27,7 +27,11 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     {
         var (slots, level) = (SlotsOf(sprite), RasterOrder.LevelFor(MathF.Min(scale, FinestScale(sprite))));
         ref var slot = ref slots[level];
-        if (slot.Live is { } exact) return exact;
+        if (slot.Live is { } exact)
+        {
+            if (exact.Page.IsRetiring) Order(sprite, level);
+            return exact;
+        }
 
         if (slot.LastWanted < atlas.Frame - 1) slot.FirstWanted = atlas.Frame;
         slot.LastWanted = atlas.Frame;
@@ -96,10 +100,11 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private Slot[] SlotsOf(Sprite sprite) =>
         _slots.TryGetValue(sprite, out var slots) ? slots : _slots[sprite] = new Slot[RasterOrder.Levels];
 
+    /// <summary>Has a picture made that is missing, or that lies on a page that is going.</summary>
     private void Order(Sprite sprite, int level)
     {
         ref var slot = ref SlotsOf(sprite)[level];
-        if (slot.IsOrdered || slot.Live is not null) return;
+        if (slot.IsOrdered || slot.Live is { Page.IsRetiring: false }) return;
         slot.IsOrdered = true;
         _worker.Order(new RasterOrder(sprite, level));
     }
