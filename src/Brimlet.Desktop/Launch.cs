@@ -40,12 +40,11 @@ internal sealed class Launch : IDisposable
         _serverUrl = _server is null ? Task.FromResult(serverUrl!) : Task.Run(() => UrlOf(_server));
 
         _clips = Task.Run(() => AudioClip.All);
-        var rehearsed = new TaskCompletionSource();
-        _definitions = rehearsed.Task.ContinueWith(_ => Definitions.Shipped, TaskScheduler.Default);
+        _definitions = ReadOnceShown();
         // The rehearsal needs no pages either, so their file is read alongside it rather than before.
         _links = Task.Run(Links.Read);
         var game = new GameOptions { ServerUrl = _serverUrl, Definitions = _definitions, Links = _links };
-        _rehearsal = Task.Run(() => Rehearse(game, rehearsed));
+        _rehearsal = Task.Run(() => Rehearse(game));
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
     }
@@ -144,22 +143,22 @@ internal sealed class Launch : IDisposable
     private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;
 
     /// <summary>
-    /// Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded. The splash
-    /// needs no tables, and reading them alongside would hold up the rehearsal's own first reads, so they wait for it.
+    /// Nothing needs the tables until the splash has played, and reading them takes long enough to hold up the window and
+    /// the first frame, so they wait for it too.
     /// </summary>
-    private static GameOptions Rehearse(GameOptions game, TaskCompletionSource rehearsed)
+    private async Task<Definitions> ReadOnceShown()
     {
-        try
-        {
-            using var engine = GameApp.Start(new EngineOptions(), game);
-            engine.Frame(0);
-            engine.Draw(new DrawList());
-            return game;
-        }
-        finally
-        {
-            rehearsed.SetResult();
-        }
+        await _isShown.Task.ConfigureAwait(false);
+        return Definitions.Shipped;
+    }
+
+    /// <summary>Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded.</summary>
+    private static GameOptions Rehearse(GameOptions game)
+    {
+        using var engine = GameApp.Start(new EngineOptions(), game);
+        engine.Frame(0);
+        engine.Draw(new DrawList());
+        return game;
     }
 
     private static bool Browse(Uri page)
