@@ -5,6 +5,7 @@ using System.Runtime.InteropServices;
 using Brimlet.Desktop.Sound;
 using Brimlet.Game;
 using Brimlet.Game.Core;
+using Brimlet.Game.Online;
 using Brimlet.Platform.Audio;
 using Brimlet.Platform.Services;
 using Brimlet.Platform.Storage;
@@ -22,6 +23,7 @@ internal sealed class Launch : IDisposable
     private readonly Task _clips;
     private readonly Task<GameOptions> _rehearsal;
     private readonly Task<Definitions> _definitions;
+    private readonly Task<Links> _links;
     private readonly PosixSignalRegistration _interrupt;
     private readonly PosixSignalRegistration _terminate;
     private readonly TaskCompletionSource _isShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -38,21 +40,23 @@ internal sealed class Launch : IDisposable
         _serverUrl = _server is null ? Task.FromResult(serverUrl!) : Task.Run(() => UrlOf(_server));
 
         _clips = Task.Run(() => AudioClip.All);
-        var rehearsed = new TaskCompletionSource();
-        _definitions = rehearsed.Task.ContinueWith(_ => Definitions.Shipped, TaskScheduler.Default);
-        var game = new GameOptions { ServerUrl = _serverUrl, Definitions = _definitions };
-        _rehearsal = Task.Run(() => Rehearse(game, rehearsed));
+        _definitions = ReadOnceShown();
+        // The rehearsal needs no pages either, so their file is read alongside it rather than before.
+        _links = Task.Run(Links.Read);
+        var game = new GameOptions { ServerUrl = _serverUrl, Definitions = _definitions, Links = _links };
+        _rehearsal = Task.Run(() => Rehearse(game));
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
     }
 
     /// <summary>
-    /// Claims the folder while the window opens, which takes most of the start. The window stays unseen until the claim
-    /// holds, so a folder that is refused is told without a window.
+    /// Opens the window while the launch is made elsewhere, for that and the window take most of the start. The window
+    /// stays unseen until the launch holds, so a folder that is refused is told without a window.
     /// </summary>
-    public static void Play(string dataFolder, string? serverUrl)
+    /// <param name="launching">Null when there is no game to play after all, and the window closes unused.</param>
+    /// <returns>Whether the game was played.</returns>
+    public static bool Play(Task<Launch?> launching)
     {
-        var launching = Task.Run(() => new Launch(dataFolder, serverUrl));
         GameWindow window;
         try
         {
@@ -61,11 +65,11 @@ internal sealed class Launch : IDisposable
         catch
         {
             // A folder that is refused is told first, as it was before the window was opened.
-            launching.GetAwaiter().GetResult().Dispose();
+            launching.GetAwaiter().GetResult()?.Dispose();
             throw;
         }
 
-        Launch launch;
+        Launch? launch;
         try
         {
             launch = launching.GetAwaiter().GetResult();
@@ -76,6 +80,12 @@ internal sealed class Launch : IDisposable
             throw;
         }
 
+        if (launch is null)
+        {
+            window.Dispose();
+            return false;
+        }
+
         try
         {
             using (window) launch.Play(window);
@@ -84,10 +94,14 @@ internal sealed class Launch : IDisposable
         {
             launch.Dispose();
         }
+
+        return true;
     }
 
     private void Play(GameWindow window)
     {
+        // A file of pages that cannot be read is told without a window, as a refused folder is.
+        _links.GetAwaiter().GetResult();
         window.Reveal();
         _clips.GetAwaiter().GetResult();
         var game = _rehearsal.GetAwaiter().GetResult();
@@ -129,22 +143,22 @@ internal sealed class Launch : IDisposable
     private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;
 
     /// <summary>
-    /// Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded. The splash
-    /// needs no tables, and reading them alongside would hold up the rehearsal's own first reads, so they wait for it.
+    /// Nothing needs the tables until the splash has played, and reading them takes long enough to hold up the window and
+    /// the first frame, so they wait for it too.
     /// </summary>
-    private static GameOptions Rehearse(GameOptions game, TaskCompletionSource rehearsed)
+    private async Task<Definitions> ReadOnceShown()
     {
-        try
-        {
-            using var engine = GameApp.Start(new EngineOptions(), game);
-            engine.Frame(0);
-            engine.Draw(new DrawList());
-            return game;
-        }
-        finally
-        {
-            rehearsed.SetResult();
-        }
+        await _isShown.Task.ConfigureAwait(false);
+        return Definitions.Shipped;
+    }
+
+    /// <summary>Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded.</summary>
+    private static GameOptions Rehearse(GameOptions game)
+    {
+        using var engine = GameApp.Start(new EngineOptions(), game);
+        engine.Frame(0);
+        engine.Draw(new DrawList());
+        return game;
     }
 
     private static bool Browse(Uri page)

@@ -9,6 +9,16 @@ internal static unsafe class NativeLog
     /// <summary>The two codes mean that OpenGL is missing, and that it is too old.</summary>
     private static readonly string[] NoGraphics = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
 
+    /// <summary>
+    /// What the process does instead of its window when none can be opened, given the reason, before it ends with the
+    /// status that this returns. By default it tells the reason.
+    /// </summary>
+    public static Func<string, int> WithoutWindow { get; set; } = reason =>
+    {
+        Console.Error.WriteLine($"Brimlet cannot open its window: {reason}.");
+        return 1;
+    };
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -36,8 +46,6 @@ internal static unsafe class NativeLog
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
         var reason = line.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal) ? "there is no display"
             : NoGraphics.Any(line.StartsWith) ? "the display does not offer OpenGL 3.3" : null;
-        if (reason is null) return;
-        Console.Error.WriteLine($"Brimlet cannot open its window: {reason}.");
-        Environment.Exit(1);
+        if (reason is not null) Environment.Exit(WithoutWindow(reason));
     }
 }

@@ -9,7 +9,8 @@ public sealed record GameOptions
     /// <summary>The tables, which may still be on their way: the splash needs none of them.</summary>
     public required Task<Definitions> Definitions { get; init; }
 
-    public Links Links { get; init; } = Links.Read();
+    /// <summary>The pages that the settings open, which wait until one is opened.</summary>
+    public required Task<Links> Links { get; init; }
 
     /// <summary>The scene to open with; tests and tools may have none.</summary>
     public int? FirstScene { get; init; } = SceneConstants.SplashScene;

@@ -124,6 +124,7 @@ public sealed partial class GameHost : IDisposable
         {
             ServerUrl = Task.FromResult(Options.ServerUrl),
             Definitions = Task.FromResult(Options.Definitions),
+            Links = Task.FromResult(Links.Read()),
             FirstScene = Options.FirstScene,
         });
 }

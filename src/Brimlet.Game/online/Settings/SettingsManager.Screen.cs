@@ -23,11 +23,11 @@ public sealed partial class SettingsManager
         ShowGameSettingsPage(screen, afterHiding: screen.HideSettingsPanel);
     }
 
-    public void OnOpenWebsite() => Links.Open(links.Home);
+    public void OnOpenWebsite() => Links.Open(links.Result.Home);
 
-    public void OnOpenTnc() => Links.Open(links.Terms);
+    public void OnOpenTnc() => Links.Open(links.Result.Terms);
 
-    public void OnOpenPrivacyPolicy() => Links.Open(links.Privacy);
+    public void OnOpenPrivacyPolicy() => Links.Open(links.Result.Privacy);
 
     private static void ShowRedeemCode() => Dialog.AskText(RedeemQuestion, (code, _) =>
     {

@@ -1,7 +1,7 @@
 namespace Brimlet.Game.Online;
 
 /// <summary>Keeps the player's settings in force, and mutes every registered audio source by its switch.</summary>
-public sealed partial class SettingsManager(Links links) : SignInScreen<SettingsManager>
+public sealed partial class SettingsManager(Task<Links> links) : SignInScreen<SettingsManager>
 {
     private const int DefaultGpuLevel = 2;
     private const int DefaultFpsLevel = 1;
