@@ -10,7 +10,7 @@ public sealed class LogFile(string path, long maxBytes = 512 * 1024) : IDisposab
 
     public void Write(LogLevel level, string line)
     {
-        var bytes = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:s} {level} {line[..Math.Min(line.Length, 8000)]}\n");
+        var bytes = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:s} {NameOf(level)} {line[..Math.Min(line.Length, 8000)]}\n");
         lock (_gate)
         {
             try
@@ -28,6 +28,14 @@ public sealed class LogFile(string path, long maxBytes = 512 * 1024) : IDisposab
             }
         }
     }
+
+    /// <summary>The level's name, without the reflection that formatting an enumeration costs the first time.</summary>
+    private static string NameOf(LogLevel level) => level switch
+    {
+        LogLevel.Info => "Info",
+        LogLevel.Error => "Error",
+        _ => level.ToString(),
+    };
 
     public void Dispose()
     {
