@@ -21,7 +21,7 @@ internal sealed class Atlas : IDisposable
     private const int PageSide = 1024;
     private const long BudgetBytes = 24 << 20;
 
-    /// <summary>What the background painting may fill. It outlasts the budget: much of it is drawn on every screen.</summary>
+    /// <summary>What the background painting may fill: most of the budget, leaving room for what is asked for at once.</summary>
     private const long WarmingBytes = 20 << 20;
 
     /// <summary>How long ago a picture may have been drawn and still count as in view.</summary>

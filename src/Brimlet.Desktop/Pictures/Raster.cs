@@ -23,7 +23,7 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, bool IsOpaque) : IDi
 
     public int Width => Bitmap.Width;
     public int Height => Bitmap.Height;
-    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
+    public Span<uint> Pixels => PixelsOf(Bitmap);
 
     /// <summary>Paints an area of a drawing at about the given number of pixels to its unit.</summary>
     public static Raster Paint(Rect area, float scale, Action<SKCanvas> draw)
@@ -37,13 +37,13 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, bool IsOpaque) : IDi
         canvas.Translate(-area.Min.X, -area.Min.Y);
         draw(canvas);
 
-        var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var painted = PixelsOf(bitmap);
         var ink = Ink(painted, width, height);
         if (ink.Width <= 0) return Blank;
         var bounds = new Rect(
             area.Min + new Vector2(ink.Left, ink.Top) / density, area.Min + new Vector2(ink.Right, ink.Bottom) / density);
         var cut = Cut(painted, width, ink);
-        return new Raster(cut, bounds, AreOpaque(MemoryMarshal.Cast<byte, uint>(cut.GetPixelSpan())));
+        return new Raster(cut, bounds, AreOpaque(PixelsOf(cut)));
     }
 
     public void Dispose()
@@ -64,6 +64,8 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, bool IsOpaque) : IDi
     }
 
     private static bool AreOpaque(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+
+    private static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     private static SKBitmap Sized(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -94,7 +96,7 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, bool IsOpaque) : IDi
     {
         var stride = ink.Width + 2 * Rim;
         var cut = Sized(stride, ink.Height + 2 * Rim);
-        var pixels = MemoryMarshal.Cast<byte, uint>(cut.GetPixelSpan());
+        var pixels = PixelsOf(cut);
         for (var y = 0; y < ink.Height + 2 * Rim; y++)
         {
             var from = painted.Slice(Math.Clamp(ink.Top + y - Rim, ink.Top, ink.Bottom - 1) * width + ink.Left, ink.Width);
