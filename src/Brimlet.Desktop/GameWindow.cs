@@ -61,7 +61,9 @@ public sealed class GameWindow : IDisposable
     /// <param name="capped">Waits so as to keep the game's target frame rate.</param>
     public void Show(Engine engine, bool capped = true)
     {
-        var frameRate = capped ? engine.Stage.TargetFrameRate : 0;
+        // The first frame has no frame before it to keep pace with; raylib would hold it back to a frame's length after the
+        // window opened.
+        var frameRate = capped && _hasShown ? engine.Stage.TargetFrameRate : 0;
         if (frameRate != _frameRate) Raylib.SetTargetFPS(_frameRate = frameRate);
         engine.Draw(_list);
         Raylib.BeginDrawing();

@@ -32,6 +32,20 @@ internal sealed class CanvasRenderer(Batch batch, SpriteCache sprites, GlyphCach
         static Rect Shown(in CanvasItem item, Rect part) => part.Transformed(item.Transform).Intersect(item.Clip);
     }
 
+    /// <summary>
+    /// Takes out the lowest item if it is a plain rectangle that fills the canvas, and gives its colour. To fill the surface
+    /// with the colour shows the same, and costs the graphics driver far less: no shader has to be ready for it. A fade
+    /// begins with such a rectangle over everything, and so does the first frame.
+    /// </summary>
+    public static Color? TakeBackdrop(List<CanvasItem> items)
+    {
+        if (items is not [{ Sprite: null, Style: null, Unswept: 0, Tint.A: >= 1, Transform: { M12: 0, M21: 0 } } lowest, ..])
+            return null;
+        if (!lowest.Source.Transformed(lowest.Transform).Intersect(lowest.Clip).Contains(NearlyScreen)) return null;
+        items.RemoveAt(0);
+        return lowest.Tint;
+    }
+
     public void Draw(List<CanvasItem> items, Surface surface)
     {
         batch.Target(surface);

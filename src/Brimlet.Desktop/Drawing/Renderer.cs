@@ -46,7 +46,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             _batch.Target(surface);
-            _batch.Clear(Color.Black);
+            _batch.Clear(CanvasRenderer.TakeBackdrop(list.Canvas) ?? Color.Black);
         }
 
         _canvas.Draw(list.Canvas, surface);

@@ -1,0 +1,2 @@
+global using Brimlet.Desktop.Drawing;
+global using Brimlet.Platform.Rendering;
