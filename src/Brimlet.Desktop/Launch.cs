@@ -114,7 +114,9 @@ internal sealed class Launch : IDisposable
             while (!_isAskedToEnd && !GameApp.Instance.WantsRestart)
             {
                 window.Play(engine);
-                _isShown.TrySetResult();
+                // The sound card's libraries load as it opens, and would hold up the first frame, which binds those of
+                // the window: nothing is heard before that frame anyway.
+                if (_isShown.TrySetResult()) sound.Open();
                 if (window.IsClosing) return;
                 if ((_definitions.Exception ?? _serverUrl.Exception) is { } failure)
                     ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);

@@ -8,7 +8,7 @@ public sealed class SoundOutput : IDisposable
 {
     private readonly Mixer _mixer = new();
     private readonly Feed _feed;
-    private readonly Task<AudioStream?> _opening;
+    private Task<AudioStream?>? _opening;
     private volatile bool _isSilent;
 
     public SoundOutput()
@@ -17,8 +17,6 @@ public sealed class SoundOutput : IDisposable
         {
             _feed = (samples, count) => _mixer.Mix(new Span<float>((void*)samples, (int)count));
         }
-
-        _opening = Task.Run(Open);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -29,15 +27,18 @@ public sealed class SoundOutput : IDisposable
         if (!_isSilent) _mixer.Accept(command);
     }
 
+    /// <summary>Opens the sound card, on a thread of the pool; the game may go on at once.</summary>
+    public void Open() => _opening ??= Task.Run(OpenCard);
+
     public void Dispose()
     {
-        if (_opening.Result is not { } stream) return;
+        if (_opening?.Result is not { } stream) return;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(_feed);
     }
 
-    private unsafe AudioStream? Open()
+    private unsafe AudioStream? OpenCard()
     {
         NativeLog.QuietenAlsa();
         Raylib.InitAudioDevice();
