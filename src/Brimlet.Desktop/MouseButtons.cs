@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brimlet.Desktop;
@@ -9,36 +10,44 @@ namespace Brimlet.Desktop;
 /// </remarks>
 internal sealed unsafe class MouseButtons
 {
-    private const string OpenGl = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
-    private Decoder? _listener;
+    /// <summary>The window's buttons: a process has one window, and Xlib's decoder knows no object.</summary>
+    private static MouseButtons? _listening;
 
-    private delegate int Decoder(nint display, nint decoded, byte* wire);
+    /// <summary>Xlib's own decoder, which it hands back when it is replaced.</summary>
+    private static delegate* unmanaged[Cdecl]<nint, nint, byte*, int> _decoder;
+
+    private readonly delegate* unmanaged[Cdecl]<nint> _currentDisplay;
+    private readonly delegate* unmanaged[Cdecl]<nint, int, delegate* unmanaged[Cdecl]<nint, nint, byte*, int>, nint> _setDecoder;
+
+    /// <summary>Finds Xlib's functions; this needs no window yet, and takes a while.</summary>
+    public MouseButtons()
+    {
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var openGl) || !NativeLibrary.TryLoad("libX11.so.6", out var xlib)) return;
+        if (!NativeLibrary.TryGetExport(openGl, "glXGetCurrentDisplay", out var currentDisplay)) return;
+        if (!NativeLibrary.TryGetExport(xlib, "XESetWireToEvent", out var setDecoder)) return;
+        _currentDisplay = (delegate* unmanaged[Cdecl]<nint>)currentDisplay;
+        _setDecoder = (delegate* unmanaged[Cdecl]<nint, int, delegate* unmanaged[Cdecl]<nint, nint, byte*, int>, nint>)setDecoder;
+    }
 
     public Queue<(MouseButton Button, bool IsDown, Vector2 Position)> Changes { get; } = [];
 
     /// <summary>Starts reading the events, on the thread that opened the window: the display is that thread's.</summary>
     public void Listen()
     {
-        if (_listener is not null || !NativeLibrary.TryLoad(OpenGl, out _)) return;
-        if (glXGetCurrentDisplay() is not (not 0 and var display)) return;
+        if (_listening == this || _setDecoder is null || _currentDisplay() is not (not 0 and var display)) return;
 
-        // Xlib has one decoder for all core events, and hands it back when it is replaced.
-        nint decoder = 0;
-        _listener = (source, decoded, wire) =>
-        {
-            Hear(wire);
-            return ((delegate* unmanaged<nint, nint, byte*, int>)decoder)(source, decoded, wire);
-        };
-        decoder = XESetWireToEvent(display, ButtonPress, _listener);
-        XESetWireToEvent(display, ButtonRelease, _listener);
+        // Xlib has one decoder for all core events. A window opened after another has a display of its own.
+        _listening = this;
+        _decoder = (delegate* unmanaged[Cdecl]<nint, nint, byte*, int>)_setDecoder(display, ButtonPress, &Decode);
+        _setDecoder(display, ButtonRelease, &Decode);
     }
 
     public void Poll()
     {
-        if (_listener is not null) return;
+        if (_listening == this) return;
         for (var button = MouseButton.Left; button <= MouseButton.Right; button++)
         {
             if (Raylib.IsMouseButtonPressed(button)) Changes.Enqueue((button, true, Raylib.GetMousePosition()));
@@ -46,11 +55,12 @@ internal sealed unsafe class MouseButtons
         }
     }
 
-    [DllImport(OpenGl)]
-    private static extern nint glXGetCurrentDisplay();
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XESetWireToEvent(nint display, int eventType, Decoder decoder);
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Decode(nint display, nint decoded, byte* wire)
+    {
+        _listening?.Hear(wire);
+        return _decoder(display, decoded, wire);
+    }
 
     private void Hear(byte* wire)
     {
