@@ -19,7 +19,7 @@ internal readonly record struct RasterOrder(Sprite Sprite, int Level)
 /// <summary>Rasterises sprites on a thread of its own, in the order asked for.</summary>
 internal sealed class RasterWorker : IDisposable
 {
-    private const long GarbageWorthTidying = 8 << 20;
+    private const long GarbageWorthTidying = 4 << 20;
 
     private readonly BlockingCollection<RasterOrder> _orders = [];
     private readonly BlockingCollection<(RasterOrder Order, Raster Raster, string? Fault)> _done = [];
