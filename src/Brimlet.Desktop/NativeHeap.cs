@@ -8,6 +8,9 @@ internal static unsafe class NativeHeap
     /// <summary>The C library's option for the size from which a block has pages of its own, given back when it is freed.</summary>
     private const int MmapThreshold = -3;
 
+    /// <summary>The C library's option for how much free memory may stay at the top of a heap.</summary>
+    private const int TrimThreshold = -1;
+
     /// <summary>The C library's option for how many heaps its threads may share out between them.</summary>
     private const int ArenaMax = -8;
 
@@ -26,12 +29,20 @@ internal static unsafe class NativeHeap
     /// By default the threshold rises to the largest block freed so far. Textures and bitmaps are then cut from the heap,
     /// among blocks that live long, and the heap keeps their pages after they have gone.
     /// </summary>
+    /// <remarks>
+    /// A fixed threshold also fixes how much free memory the top of a heap may keep, at 128 kB, where the rising one would
+    /// have let it keep twice the threshold. Each frame the software renderer takes blocks of 64 kB, about four megabytes of
+    /// them in a busy tier, and frees them once the frame is drawn. Whenever they lay at the top of the heap, they went back
+    /// to the system after every frame and were faulted in again for the next, and on two cores a frame took half as long
+    /// again. The top now keeps twice what they take.
+    /// </remarks>
     public static void MapLargeBlocks()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
         if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
         {
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 4 * LargeBlock);
             ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Heaps);
         }
 
