@@ -32,9 +32,9 @@ internal static unsafe class NativeHeap
     /// <remarks>
     /// A fixed threshold also fixes how much free memory the top of a heap may keep, at 128 kB, where the rising one would
     /// have let it keep twice the threshold. Each frame the software renderer takes blocks of 64 kB, about four megabytes of
-    /// them in a busy tier, and frees them once the frame is drawn. Whenever they lay at the top of the heap, they went back
-    /// to the system after every frame and were faulted in again for the next, and on two cores a frame took half as long
-    /// again. The top now keeps twice what they take.
+    /// them in a busy tier, and frees them once the frame is drawn. Whenever they lie at the top of the heap, they would go
+    /// back to the system after every frame and be faulted in again for the next, which makes a frame on two cores half as
+    /// long again. So the top keeps twice what they take.
     /// </remarks>
     public static void MapLargeBlocks()
     {
