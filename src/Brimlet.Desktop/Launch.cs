@@ -39,8 +39,8 @@ internal sealed class Launch : IDisposable
             _server = Task.Run(() => ServeOnceShown(new ServerOptions { DataFolder = _folder.Path, Log = _log.Write }));
         _serverUrl = _server is null ? Task.FromResult(serverUrl!) : Task.Run(() => UrlOf(_server));
 
-        _clips = Task.Run(() => AudioClip.All);
-        _definitions = ReadOnceShown();
+        _clips = ReadOnceShown(() => AudioClip.All);
+        _definitions = ReadOnceShown(() => Definitions.Shipped);
         // The rehearsal needs no pages either, so their file is read alongside it rather than before.
         _links = Task.Run(Links.Read);
         var game = new GameOptions { ServerUrl = _serverUrl, Definitions = _definitions, Links = _links };
@@ -103,7 +103,6 @@ internal sealed class Launch : IDisposable
         // A file of pages that cannot be read is told without a window, as a refused folder is.
         _links.GetAwaiter().GetResult();
         window.Reveal();
-        _clips.GetAwaiter().GetResult();
         var game = _rehearsal.GetAwaiter().GetResult();
         using var sound = new SoundOutput();
         var options = new EngineOptions { Device = OpenDevice(), Log = _log.Write, Speakers = sound.Accept };
@@ -118,7 +117,7 @@ internal sealed class Launch : IDisposable
                 // the window: nothing is heard before that frame anyway.
                 if (_isShown.TrySetResult()) sound.Open();
                 if (window.IsClosing) return;
-                if ((_definitions.Exception ?? _serverUrl.Exception) is { } failure)
+                if ((_definitions.Exception ?? _clips.Exception ?? _serverUrl.Exception) is { } failure)
                     ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
             }
         }
@@ -145,13 +144,13 @@ internal sealed class Launch : IDisposable
     private static async Task<string> UrlOf(Task<GameServer> server) => (await server).Url;
 
     /// <summary>
-    /// Nothing needs the tables until the splash has played, and reading them takes long enough to hold up the window and
-    /// the first frame, so they wait for it too.
+    /// Nothing needs the tables until the splash has played, nor the sounds until the card opens after the first frame,
+    /// and reading either takes long enough to hold up the window and that frame, so they wait for it too.
     /// </summary>
-    private async Task<Definitions> ReadOnceShown()
+    private async Task<T> ReadOnceShown<T>(Func<T> read)
     {
         await _isShown.Task.ConfigureAwait(false);
-        return Definitions.Shipped;
+        return read();
     }
 
     /// <summary>Plays a frame that nobody sees while the window opens, so that the real one finds all it needs loaded.</summary>
