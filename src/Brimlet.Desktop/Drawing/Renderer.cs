@@ -22,6 +22,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Readies, after the first frame, what later frames will need.</summary>
     public void BeginWarming()
     {
+        _sprites.BeginPainting();
         _world.LoadEffects();
         _sprites.BeginWarming();
     }
@@ -31,6 +32,7 @@ internal sealed class Renderer : IDisposable
     {
         _atlas.BeginFrame();
         (_sprites.UsualScale, _sprites.IsExact) = (surface.PixelsPerUnit, exact);
+        if (exact) _sprites.BeginPainting();
         if (list.View is { } seen) _world.Prepare(seen, list.World, surface);
         _canvas.Prepare(list.Canvas, surface);
 

@@ -23,6 +23,7 @@ internal sealed class RasterWorker : IDisposable
 
     private readonly BlockingCollection<RasterOrder> _orders = [];
     private readonly BlockingCollection<(RasterOrder Order, Raster Raster, string? Fault)> _done = [];
+    private readonly ManualResetEventSlim _isStarted = new();
     private long _madeByLastTidy;
 
     public RasterWorker() => new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
@@ -44,7 +45,17 @@ internal sealed class RasterWorker : IDisposable
         return true;
     }
 
-    public void Dispose() => _orders.CompleteAdding();
+    /// <summary>
+    /// Lets the worker take its orders. Until then they wait: loading the painter and painting would take the processor
+    /// from the first frame, which can have none of them anyway.
+    /// </summary>
+    public void Start() => _isStarted.Set();
+
+    public void Dispose()
+    {
+        _orders.CompleteAdding();
+        _isStarted.Set();
+    }
 
     /// <summary>
     /// Painting parses its drawing anew each time, and much of that outlives a young collection only to die in the
@@ -62,6 +73,7 @@ internal sealed class RasterWorker : IDisposable
 
     private void Work()
     {
+        _isStarted.Wait();
         while (true)
         {
             if (!_orders.TryTake(out var order))

@@ -56,6 +56,9 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         HasGaps = false;
     }
 
+    /// <inheritdoc cref="RasterWorker.Start"/>
+    public void BeginPainting() => _worker.Start();
+
     /// <summary>Lists the small pictures in the background, for <see cref="WarmSome"/>.</summary>
     public void BeginWarming() => Task.Run(() =>
     {
