@@ -15,7 +15,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Room left on the desktop for a title bar and a task bar.</summary>
     private const int DesktopMargin = 100;
 
-    private readonly DrawList _list = new();
+    private readonly DrawList _list;
     private readonly Renderer _renderer;
     private readonly InputGatherer _input;
     private readonly Offscreen _snapshot = new();
@@ -29,8 +29,9 @@ public sealed class GameWindow : IDisposable
     {
         NativeHeap.MapLargeBlocks();
 
-        // Their code is loaded while the window opens, which takes most of the start; neither touches the window.
-        var (renderer, input) = (Task.Run(() => new Renderer()), Task.Run(() => new InputGatherer()));
+        // Their code is loaded while the window opens, which takes most of the start; none of them touches the window.
+        var (list, renderer, input) =
+            (Task.Run(() => new DrawList()), Task.Run(() => new Renderer()), Task.Run(() => new InputGatherer()));
         NativeLog.Install();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -38,7 +39,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         FitDesktop();
-        (_renderer, _input) = (renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
+        (_list, _renderer, _input) =
+            (list.GetAwaiter().GetResult(), renderer.GetAwaiter().GetResult(), input.GetAwaiter().GetResult());
         _input.Listen();
     }
 
