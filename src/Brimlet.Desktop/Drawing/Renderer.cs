@@ -19,7 +19,7 @@ internal sealed class Renderer : IDisposable
         (_world, _canvas) = (new WorldRenderer(_batch, _sprites), new CanvasRenderer(_batch, _sprites, _glyphs));
     }
 
-    /// <summary>Readies, after the first frame, what later frames will need.</summary>
+    /// <summary>Sets the painter to work once the first frame is shown, and readies what later frames will need.</summary>
     public void BeginWarming()
     {
         _sprites.BeginPainting();
@@ -36,7 +36,7 @@ internal sealed class Renderer : IDisposable
         if (list.View is { } seen) _world.Prepare(seen, list.World, surface);
         _canvas.Prepare(list.Canvas, surface);
 
-        // The first frame would wait in vain: the painter is still being loaded.
+        // The first frame would wait in vain: the painter starts after it.
         _sprites.Collect(exact ? int.MaxValue : _sprites.HasGaps && _atlas.Frame > 1 ? PatienceMilliseconds : 0);
         _sprites.WarmSome();
 
